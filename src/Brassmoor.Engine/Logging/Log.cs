@@ -1,0 +1,60 @@
+namespace Brassmoor.Engine.Logging;
+
+/// <summary>
+/// Plain English lines to the console and, once <see cref="OpenFile"/> has been called, to a log file.
+/// Tests can listen through <see cref="LineWritten"/>.
+/// </summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static StreamWriter? _file;
+
+    /// <summary>Raised for every line, after it is written.</summary>
+    public static event Action<string>? LineWritten;
+
+    /// <summary>Whether lines also go to standard output (tests switch it off to keep their output short).</summary>
+    public static bool ToConsole { get; set; } = true;
+
+    public static void Info(string message) => Write("info", message);
+    public static void Warn(string message) => Write("warn", message);
+    public static void Error(string message) => Write("error", message);
+
+    /// <summary>Appends to the given file from now on; a file that cannot be opened leaves logging on the console only.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            CloseFile();
+            try
+            {
+                var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                _file = new StreamWriter(stream) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Could not open the log file {path}: {e.Message}");
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    private static void Write(string level, string message)
+    {
+        string line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+        lock (Gate)
+        {
+            if (ToConsole) Console.WriteLine(line);
+            try { _file?.WriteLine(line); }
+            catch (IOException) { }
+        }
+        LineWritten?.Invoke(line);
+    }
+}
