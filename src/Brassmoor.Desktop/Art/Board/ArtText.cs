@@ -6,7 +6,7 @@ namespace Brassmoor.Desktop.Art.Board;
 internal static class ArtText
 {
     // Families tried in order; the first bold match wins, otherwise the default face is emboldened.
-    private static readonly string[] Families = ["Arial Black", "Arial", "Helvetica", "DejaVu Sans", "Liberation Sans", "Roboto", "Noto Sans", "Segoe UI"];
+    private static readonly string[] Families = ["DejaVu Sans", "Arial", "Helvetica", "Liberation Sans", "Roboto", "Noto Sans", "Segoe UI"];
 
     private static readonly Lazy<(SKTypeface Face, bool FakeBold)> Bold = new(FindBold);
 
@@ -24,6 +24,9 @@ internal static class ArtText
         var fallback = SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
         return (fallback, fallback.FontWeight < (int)SKFontStyleWeight.SemiBold);
     }
+
+    /// <summary>The bold face the board art letters with.</summary>
+    public static SKTypeface Face => Bold.Value.Face;
 
     /// <summary>The outline of the text, centred on (cx, cy) by its ink bounds and squeezed to at most maxWidth.</summary>
     public static SKPath Shape(string text, float cx, float cy, float size, float maxWidth)

@@ -41,12 +41,12 @@ internal static class BadgePainter
             ArtKit.FillPath(c, inner, faceShader);
         }
         ArtKit.StrokePath(c, inner, ArtKit.Alpha(ArtKit.Darken(colour, 0.5f), 0.8f), 1.6f);
-        ArtKit.Gloss(c, inner, 0.42f);
+        ArtKit.Gloss(c, inner, 0.22f);
 
         string text = level.ToString(CultureInfo.InvariantCulture);
-        float size = text.Length == 1 ? 60f : 54f;
+        float size = text.Length == 1 ? 58f : tier is 3 or 4 ? 48f : 52f;
         using var face = ArtKit.Vertical(new SKRect(0, 28, 100, 72), SKColors.White, new SKColor(0xF2, 0xF4, 0xFF), new SKColor(0xD8, 0xDE, 0xF0));
-        ArtText.Outlined(c, text, 50f, tier is 3 or 4 ? 49f : 51f, size, 64f, face, ArtKit.Ink(colour), 9f);
+        ArtText.Outlined(c, text, 50f, tier is 3 or 4 ? 47f : 51f, size, tier is 3 or 4 ? 58f : 64f, face, ArtKit.Ink(colour), 9f);
         if (tier == 6)
         {
             ArtKit.Sparkle(c, 80f, 20f, 7f, Gold);

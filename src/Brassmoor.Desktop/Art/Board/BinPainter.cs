@@ -32,8 +32,8 @@ internal static class BinPainter
             }
             ArtKit.StrokePath(c, mouth, ArtKit.Ink(Metal), ArtKit.Outline + 0.6f);
             c.Save();
-            c.RotateDegrees(-28f, 18f, BodyTop - 4f);
-            c.Translate(-4f, -12f);
+            c.Translate(-6f, -4f);
+            c.RotateDegrees(-24f, 50f - TopWidth * 0.5f, BodyTop);
             Lid(c);
             c.Restore();
         }

@@ -8,9 +8,9 @@ internal static class BoxPainter
 {
     private const float Left = 16f;
     private const float Right = 84f;
-    private const float FrontTop = 46f;
+    private const float FrontTop = 42f;
     private const float Bottom = 91f;
-    private const float BackTop = 31f;
+    private const float BackTop = 26f;
     private const float BackInset = 8f;
 
     private static readonly SKColor Wood = new(0xC0, 0x7E, 0x3E);
@@ -63,7 +63,6 @@ internal static class BoxPainter
             ArtKit.FillPath(c, frontFace, shader);
         }
         front(frontFace);
-        ArtKit.Gloss(c, frontFace, 0.28f);
         ArtKit.TopRim(c, frontFace.Bounds, 1.4f, 0.45f);
         ArtKit.StrokePath(c, frontFace, ArtKit.Ink(colour), ArtKit.Outline + 0.4f);
     }
@@ -134,7 +133,10 @@ internal static class BoxPainter
                 Ribbon(c, across, ribbon);
                 c.Restore();
             });
+        c.Save();
+        c.Scale(1.3f, 1.3f, 50f, (FrontTop + BackTop) * 0.5f);
         Bow(c, 50f, (FrontTop + BackTop) * 0.5f, ribbon);
+        c.Restore();
     }
 
     private static void PolkaDots(SKCanvas c, SKPath front, SKColor colour)

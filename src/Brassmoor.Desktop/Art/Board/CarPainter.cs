@@ -64,7 +64,7 @@ internal static class CarPainter
         CarParts.Face(c, style, s);
         CarTrim.Roof(c, style, s);
 
-        GunPainter.Paint(c, style, CarShape.CentreX, GunBase(style, s));
+        GunPainter.Paint(c, style, CarShape.CentreX, s.RoofTop + 1.8f);
 
         if (style.Has(CarExtras.Gems))
         {
@@ -179,9 +179,6 @@ internal static class CarPainter
             CarShape.CentreX - s.CabinTopWidth * 0.5f - 1.5f, s.RoofTop,
             CarShape.CentreX + s.CabinTopWidth * 0.5f + 1.5f, s.RoofBottom + 1.5f, 3f),
     };
-
-    /// <summary>Where the gun mount sits: the roof, the roll cage's top plate, the turret or the canopy spine.</summary>
-    private static float GunBase(CarStyle style, CarShape s) => s.RoofTop + 1.8f;
 
     private static void Cabin(SKCanvas c, CarStyle style, CarShape s)
     {

@@ -291,7 +291,7 @@ internal static class CarParts
                     SlantLamp(c, style, cx, y - 1f, side, s.BodyWidth * 0.13f, 4.2f);
                     break;
                 case CarBody.Hover:
-                    StripLamp(c, style, cx - side * 2f, y, side, s.BodyWidth * 0.2f);
+                    StripLamp(c, style, cx - side * 5f, y, side, s.BodyWidth * 0.13f);
                     break;
                 default:
                     RectLamp(c, style, cx, y, s.BodyWidth * 0.09f, s.FaceHeight * 0.15f);

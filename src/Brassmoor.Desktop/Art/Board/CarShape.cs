@@ -36,11 +36,11 @@ internal readonly record struct CarShape(
             CarBody.Buggy => new CarShape(54, 70, 85, 62, 46, 46, 38, 45, 41, 7, 15, 19, 31),
             CarBody.Pickup => new CarShape(74, 63, 88, 55, 64, 60, 50, 35, 30, 7, 14, 16, 27),
             CarBody.Van => new CarShape(70, 60, 88, 55, 66, 66, 60, 31, 25, 8, 13, 14, 25),
-            CarBody.Sports => new CarShape(86, 71, 88, 60, 70, 56, 40, 49, 44, 10, 15, 12, 31),
+            CarBody.Sports => new CarShape(86, 71, 88, 61, 70, 58, 40, 46, 41, 10, 15, 12, 31),
             CarBody.Armoured => new CarShape(80, 60, 89, 53, 70, 64, 54, 38, 32, 4, 16, 17, 29),
             CarBody.Tank => new CarShape(64, 64, 86, 56, 58, 56, 40, 43, 39, 5, 17, 35, 38),
             CarBody.Hover => new CarShape(80, 62, 80, 52, 66, 50, 24, 42, 38, 12, 18, 6, 24),
-            _ => new CarShape(86, 62, 87, 52, 70, 58, 42, 45, 40, 10, 15, 14, 31),
+            _ => new CarShape(86, 63, 87, 54, 72, 60, 42, 43, 38, 10, 15, 14, 31),
         };
         return style.Has(CarExtras.BigWheels) ? shape.Lifted(5f) with { WheelWidth = 18, WheelHeight = 23, WheelSpread = 30 } : shape;
     }

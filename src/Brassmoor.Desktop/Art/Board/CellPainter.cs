@@ -101,9 +101,10 @@ internal static class CellPainter
         }
         if (hazard)
         {
-            using var band = ArtKit.RoundRect(floorInset, floorInset, 100f - floorInset, floorInset + 11f, 0f);
+            // Thin warning bands only at the edges, so the guns standing here stay easy to read.
+            using var band = ArtKit.RoundRect(floorInset, floorInset, 100f - floorInset, floorInset + 6.5f, 0f);
             CarTrim.Hazard(c, band, HazardYellow);
-            using var lower = ArtKit.RoundRect(floorInset, 100f - floorInset - 11f, 100f - floorInset, 100f - floorInset, 0f);
+            using var lower = ArtKit.RoundRect(floorInset, 100f - floorInset - 6.5f, 100f - floorInset, 100f - floorInset, 0f);
             CarTrim.Hazard(c, lower, HazardYellow);
             Crosshair(c);
         }
@@ -119,7 +120,12 @@ internal static class CellPainter
                 ArtKit.Line(c, x, y, x, y + sy * 11f, mark, 2.6f);
             }
         }
-        ArtKit.Gloss(c, rim, 0.12f);
+        // The raised rim catches the light along its upper edge.
+        using var bevel = ArtKit.RoundRect(Inset + 1.6f, Inset + 1.6f, 100f - Inset - 1.6f, 100f - Inset - 1.6f, Radius - 1.6f);
+        using var bevelShader = ArtKit.Vertical(bevel.Bounds, ArtKit.Alpha(SKColors.White, 0.4f), ArtKit.Alpha(SKColors.White, 0f), ArtKit.Alpha(SKColors.White, 0f));
+        using var bevelPaint = ArtKit.Stroke(SKColors.White, 1.4f);
+        bevelPaint.Shader = bevelShader;
+        c.DrawPath(bevel, bevelPaint);
     }
 
     private static void Crosshair(SKCanvas c)

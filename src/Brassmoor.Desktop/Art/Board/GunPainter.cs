@@ -12,14 +12,14 @@ internal static class GunPainter
     {
         var metal = Metal(style.Gun);
         int tier = style.Tier;
-        float headR = 4.2f + tier * 0.55f;
-        float headY = baseY - 4.5f;
-        float barrelW = style.Gun == GunKind.Heavy ? 5f + style.Step * 0.3f : 3.1f + tier * 0.3f;
-        float gap = barrelW * 0.3f;
+        float headR = 5.4f + tier * 0.55f;
+        float headY = baseY - 5.5f;
+        float barrelW = style.Gun == GunKind.Heavy ? 6f + style.Step * 0.35f : 4.2f + tier * 0.33f;
+        float gap = barrelW * 0.25f;
         float length = Math.Min(10f + style.Level * 0.72f, headY - TopLimit - 2f);
         float top = headY - length;
 
-        using (var mount = ArtKit.Trapezoid(cx, baseY - 4.5f, baseY + 1.5f, headR * 2.2f, headR * 3f, 2f))
+        using (var mount = ArtKit.Trapezoid(cx, baseY - 5f, baseY + 1.5f, headR * 2.3f, headR * 3.1f, 2.2f))
         {
             ArtKit.Solid(c, mount, ArtKit.Darken(metal, 0.35f), 0.35f, 0.3f);
         }
@@ -34,6 +34,14 @@ internal static class GunPainter
         }
 
         float headW = Math.Max(headR * 2f, n * (barrelW + gap) + 3f);
+        if (style.Gun == GunKind.Heavy)
+        {
+            Shield(c, metal, cx, headY, headW);
+        }
+        else if (style.Gun is GunKind.Steel or GunKind.Chrome && style.Level >= 4)
+        {
+            AmmoBox(c, cx + headW * 0.5f, headY, headR);
+        }
         using var head = ArtKit.RoundRect(cx - headW * 0.5f, headY - headR * 0.8f, cx + headW * 0.5f, headY + headR * 0.8f, headR * 0.7f);
         ArtKit.Solid(c, head, metal, 0.45f, 0.35f);
         ArtKit.Gloss(c, head, 0.5f);
@@ -83,6 +91,10 @@ internal static class GunPainter
         {
             float y = top + (bottom - top) * (0.35f + i * 0.2f);
             Band(c, metal, x, y, w * 1.25f, 2f);
+            if (style.Gun == GunKind.Energy)
+            {
+                ArtKit.Line(c, x - w * 0.55f, y, x + w * 0.55f, y, style.Glow, 0.9f);
+            }
         }
 
         if (style.Gun == GunKind.Energy)
@@ -100,6 +112,33 @@ internal static class GunPainter
         }
         using var bore = ArtKit.Oval(x, top - 0.4f, w * 0.32f, 0.8f);
         ArtKit.FillPath(c, bore, style.Gun == GunKind.Energy ? ArtKit.Lighten(style.Glow, 0.6f) : new SKColor(0x14, 0x14, 0x18));
+    }
+
+    /// <summary>The armour plate of a heavy gun, wider than its head, that the barrels poke through.</summary>
+    private static void Shield(SKCanvas c, SKColor metal, float cx, float headY, float headW)
+    {
+        float half = headW * 0.5f + 7f;
+        using var plate = ArtKit.RoundPoly(
+            1.5f,
+            new SKPoint(cx - half, headY - 2f),
+            new SKPoint(cx - half + 4f, headY - 7f),
+            new SKPoint(cx + half - 4f, headY - 7f),
+            new SKPoint(cx + half, headY - 2f),
+            new SKPoint(cx + half - 2.5f, headY + 6f),
+            new SKPoint(cx - half + 2.5f, headY + 6f));
+        ArtKit.Solid(c, plate, ArtKit.Lighten(metal, 0.1f), 0.4f, 0.3f);
+        ArtKit.Rivets(c, cx - half + 3.5f, headY + 3f, cx - half + 3.5f, headY - 3f, 2, 0.9f, metal);
+        ArtKit.Rivets(c, cx + half - 3.5f, headY + 3f, cx + half - 3.5f, headY - 3f, 2, 0.9f, metal);
+    }
+
+    /// <summary>A drum of rounds hung on the side of the gun head.</summary>
+    private static void AmmoBox(SKCanvas c, float left, float headY, float headR)
+    {
+        var olive = new SKColor(0x6E, 0x78, 0x40);
+        using var box = ArtKit.RoundRect(left - 1.5f, headY - headR * 0.55f, left + headR * 0.95f, headY + headR * 0.75f, 1.2f);
+        ArtKit.Solid(c, box, olive, 0.35f, 0.3f, 1.2f);
+        var b = box.Bounds;
+        ArtKit.Line(c, b.Left + 1f, b.MidY, b.Right - 1f, b.MidY, new SKColor(0xFF, 0xC8, 0x2A), 1.2f);
     }
 
     private static void Band(SKCanvas c, SKColor metal, float x, float cy, float w, float h)
