@@ -170,6 +170,12 @@ internal static class CarPainter
         }
         float halfWidth = Math.Max(s.BodyWidth * 0.5f, s.WheelSpread + s.WheelWidth * 0.5f) + 3f;
         ArtKit.Shadow(c, CarShape.CentreX, CarShape.Ground - 1f, halfWidth, 4.5f, 0.5f);
+        // The ground under the body, seen between the wheels, lies in the car's own shade.
+        float under = s.WheelSpread - s.WheelWidth * 0.3f;
+        using var shade = ArtKit.Fill(new SKColor(10, 8, 20, 110));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+        shade.MaskFilter = blur;
+        c.DrawRoundRect(new SKRect(CarShape.CentreX - under, s.FaceBottom - 3f, CarShape.CentreX + under, CarShape.Ground - 1.5f), 3f, 3f, shade);
     }
 
     private static SKPath? RoofPath(CarStyle style, CarShape s) => style.Body switch

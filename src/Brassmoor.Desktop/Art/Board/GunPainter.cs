@@ -38,7 +38,7 @@ internal static class GunPainter
         {
             Shield(c, metal, cx, headY, headW);
         }
-        else if (style.Gun is GunKind.Steel or GunKind.Chrome && style.Level >= 4)
+        else if (style.Gun is GunKind.Steel or GunKind.Chrome && style.Level >= 4 && style.Tier <= 3)
         {
             AmmoBox(c, cx + headW * 0.5f, headY, headR);
         }
