@@ -27,7 +27,8 @@ public static class BoardArtSheet
         int panelW = Columns * cellW + Pad;
         int panelH = rows * cellH + Pad;
         int smallStripH = 2 * (SmallCar + StripGap) + SmallBadge + StripGap * 2;
-        int width = Math.Max(panelW, BoardArt.Levels * (SmallBadge + StripGap) + Pad * 2);
+        int carsPerRow = (BoardArt.Levels + 1) / 2;
+        int width = Math.Max(panelW, Math.Max(carsPerRow * (SmallCar + StripGap), BoardArt.Levels * (SmallBadge + StripGap)) + Pad * 2);
         int height = panelH * 2 + smallStripH * 2 + Pad;
 
         using var sheet = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -168,7 +168,7 @@ internal static class CarPainter
             ArtKit.Shadow(c, CarShape.CentreX, 93f, s.BodyWidth * 0.42f, 3.5f, 0.32f);
             return;
         }
-        float halfWidth = Math.Max(s.BodyWidth * 0.5f, s.WheelSpread + s.WheelWidth * 0.5f) + 3f;
+        float halfWidth = Math.Min(Math.Max(s.BodyWidth * 0.5f, s.WheelSpread + s.WheelWidth * 0.5f) + 3f, 46f);
         ArtKit.Shadow(c, CarShape.CentreX, CarShape.Ground - 1f, halfWidth, 4.5f, 0.5f);
         // The ground under the body, seen between the wheels, lies in the car's own shade.
         float under = s.WheelSpread - s.WheelWidth * 0.3f;

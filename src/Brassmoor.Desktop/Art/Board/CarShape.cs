@@ -38,7 +38,7 @@ internal readonly record struct CarShape(
             CarBody.Van => new CarShape(70, 60, 88, 55, 66, 66, 60, 31, 25, 8, 13, 14, 25),
             CarBody.Sports => new CarShape(86, 71, 88, 61, 70, 58, 40, 46, 41, 10, 15, 12, 31),
             CarBody.Armoured => new CarShape(80, 60, 89, 53, 70, 64, 54, 38, 32, 4, 16, 17, 29),
-            CarBody.Tank => new CarShape(64, 64, 86, 56, 58, 56, 40, 43, 39, 5, 17, 35, 38),
+            CarBody.Tank => new CarShape(62, 64, 86, 56, 58, 56, 40, 43, 39, 5, 17, 35, 36),
             CarBody.Hover => new CarShape(80, 62, 80, 52, 66, 50, 24, 42, 38, 12, 18, 6, 24),
             _ => new CarShape(86, 63, 87, 54, 72, 60, 42, 43, 38, 10, 15, 14, 31),
         };

@@ -20,16 +20,18 @@ internal static class CellPainter
 
     public static void Outline(SKCanvas c)
     {
-        using var ring = ArtKit.RoundRect(Inset + 3f, Inset + 3f, 100f - Inset - 3f, 100f - Inset - 3f, Radius - 2f);
-        using (var glow = ArtKit.Stroke(ArtKit.Alpha(TargetGlow, 0.85f), 9f))
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.2f))
+        // Drawn just inside the tile's rim so the glow is not cut off by the sprite's edge.
+        const float ringInset = Inset + 6f;
+        using var ring = ArtKit.RoundRect(ringInset, ringInset, 100f - ringInset, 100f - ringInset, Radius - 4f);
+        using (var glow = ArtKit.Stroke(ArtKit.Alpha(TargetGlow, 0.85f), 7f))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.4f))
         {
             glow.MaskFilter = blur;
             c.DrawPath(ring, glow);
         }
         ArtKit.StrokePath(c, ring, new SKColor(0xFF, 0xB8, 0x10), 5f);
         ArtKit.StrokePath(c, ring, new SKColor(0xFF, 0xFA, 0xC8), 2.2f);
-        foreach (var (x, y, sx, sy) in Corners(Inset + 3f))
+        foreach (var (x, y, sx, sy) in Corners(ringInset))
         {
             using var tick = new SKPath();
             tick.MoveTo(x + sx * 16f, y);

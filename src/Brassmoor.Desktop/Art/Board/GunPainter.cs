@@ -16,7 +16,9 @@ internal static class GunPainter
         float headY = baseY - 5.5f;
         float barrelW = style.Gun == GunKind.Heavy ? 6f + style.Step * 0.35f : 4.2f + tier * 0.33f;
         float gap = barrelW * 0.25f;
-        float length = Math.Min(10f + style.Level * 0.72f, headY - TopLimit - 2f);
+        // An energy muzzle glows, and the glow must fit inside the sprite too.
+        float topLimit = style.Gun == GunKind.Energy ? TopLimit + TipGlow(barrelW) - 2f : TopLimit;
+        float length = Math.Min(10f + style.Level * 0.72f, headY - topLimit);
         float top = headY - length;
 
         using (var mount = ArtKit.Trapezoid(cx, baseY - 5f, baseY + 1.5f, headR * 2.3f, headR * 3.1f, 2.2f))
@@ -66,6 +68,8 @@ internal static class GunPainter
         }
     }
 
+    private static float TipGlow(float barrelWidth) => barrelWidth * 1.4f;
+
     private static SKColor Metal(GunKind kind) => kind switch
     {
         GunKind.Chrome => new SKColor(0xCC, 0xD6, 0xE2),
@@ -100,7 +104,7 @@ internal static class GunPainter
         if (style.Gun == GunKind.Energy)
         {
             ArtKit.Line(c, x, top + 3f, x, bottom - 2f, ArtKit.Alpha(style.Glow, 0.9f), Math.Max(0.9f, w * 0.28f));
-            ArtKit.Glow(c, x, top, w * 1.9f, style.Glow, 0.9f);
+            ArtKit.Glow(c, x, top, TipGlow(w), style.Glow, 0.9f);
         }
 
         float muzzleW = style.Gun == GunKind.Heavy ? w * 1.55f : w * 1.3f;
