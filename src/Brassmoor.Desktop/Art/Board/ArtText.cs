@@ -34,6 +34,13 @@ internal static class ArtText
         var (face, fakeBold) = Bold.Value;
         using var font = new SKFont(face, size) { Embolden = fakeBold, Subpixel = true, Edging = SKFontEdging.Antialias };
         var path = font.GetTextPath(text, SKPoint.Empty);
+        if (path.IsEmpty)
+        {
+            // No usable font on this machine: fall back to drawn figures about as tall as capitals.
+            path.Dispose();
+            path = ArtGlyphs.Shape(text);
+            path.Transform(SKMatrix.CreateScale(size * 0.74f, size * 0.74f));
+        }
         var b = path.Bounds;
         float squeeze = b.Width > maxWidth && b.Width > 0f ? maxWidth / b.Width : 1f;
         var m = SKMatrix.CreateTranslation(-b.MidX, -b.MidY);
