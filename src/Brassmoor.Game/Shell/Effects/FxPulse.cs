@@ -1,0 +1,58 @@
+using Brassmoor.Engine;
+
+namespace Brassmoor.Game.Shell.Effects;
+
+/// <summary>
+/// A one-shot sprite that grows, turns and fades out each time it is enabled (the tap flower, the
+/// shock rings). It only draws; the copy goes back to its pool by its <see cref="PoolComponent"/>.
+/// </summary>
+public sealed class FxPulse : Component
+{
+    public SpriteRenderer? sprite_renderer;
+
+    public float Lifetime = 0.4f;
+    public float StartScale = 0.4f;
+    public float EndScale = 1.2f;
+
+    /// <summary>Degrees per second; negative turns clockwise.</summary>
+    public float SpinSpeed;
+
+    /// <summary>Seconds after enabling before it shows, so layered pulses can follow each other.</summary>
+    public float Delay;
+
+    public Colour Tint = Colour.White;
+
+    private float _Age;
+
+    protected override void Awake() => sprite_renderer ??= GetComponent<SpriteRenderer>();
+
+    protected override void OnEnable()
+    {
+        _Age = 0f;
+        Apply(0f);
+    }
+
+    protected override void Update()
+    {
+        _Age += Time.DeltaTime;
+        Apply(_Age);
+    }
+
+    private void Apply(float age)
+    {
+        float local = age - Delay;
+        if (sprite_renderer == null) return;
+        if (local < 0f || Lifetime <= 0f)
+        {
+            sprite_renderer.Tint = Tint.WithAlpha(0f);
+            return;
+        }
+        float t = MathF.Min(1f, local / Lifetime);
+        // Fast at first and easing off, as a burst of light does.
+        float grow = 1f - (1f - t) * (1f - t);
+        float scale = StartScale + (EndScale - StartScale) * grow;
+        Node.LocalScale = new Vec3(scale, scale, 1f);
+        Node.LocalEulerAngles = new Vec3(0f, 0f, SpinSpeed * local);
+        sprite_renderer.Tint = Tint.WithAlpha(Tint.a * (1f - t * t));
+    }
+}
