@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Brassmoor.Game;
 using Brassmoor.Game.Foundation.Currency;
 
 namespace Brassmoor.Bench;
