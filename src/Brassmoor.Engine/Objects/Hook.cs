@@ -1,0 +1,3 @@
+namespace Brassmoor.Engine;
+
+internal enum Hook { Awake, OnEnable, Start, Update, LateUpdate, OnDisable, OnDestroy, PauseOn, PauseOff, Quit }

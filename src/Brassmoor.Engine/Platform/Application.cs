@@ -1,0 +1,95 @@
+using System.Globalization;
+using Brassmoor.Engine.Logging;
+using Brassmoor.Engine.Storage;
+
+namespace Brassmoor.Engine;
+
+/// <summary>Application-wide events and facts: pause, resume and quit, links, language and the data folder.</summary>
+public static class Application
+{
+    private static readonly Action<string> LogUrl = url => Log.Info($"Open URL: {url}");
+    private static Action<string> _urlOpener = LogUrl;
+    private static string? _language;
+    private static string? _dataPath;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>True once <see cref="Quit"/> has been called; the host closes the window when it sees it.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Whether the screen should never dim; the host honours it where it can.</summary>
+    public static bool KeepScreenOn { get; set; }
+
+    /// <summary>How links are opened; by default they are only logged.</summary>
+    public static Action<string> UrlOpener
+    {
+        get => _urlOpener;
+        set => _urlOpener = value ?? LogUrl;
+    }
+
+    /// <summary>Two-letter language code of the user's interface culture ("en" when it has none), unless set.</summary>
+    public static string SystemLanguage
+    {
+        get
+        {
+            if (_language != null) return _language;
+            string code = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+            return code.Length == 2 && code != "iv" ? code : "en";
+        }
+        set => _language = string.IsNullOrWhiteSpace(value) ? null : value.Trim().ToLowerInvariant();
+    }
+
+    /// <summary>Folder for the save, the log and service files; the host sets it. Defaults to the user's local application data folder.</summary>
+    public static string DataPath
+    {
+        get => _dataPath ??= Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Brassmoor");
+        set => _dataPath = value;
+    }
+
+    /// <summary>The player left the app: every active component hears it, then the store commits.</summary>
+    public static void Pause()
+    {
+        if (IsPaused) return;
+        IsPaused = true;
+        Lifecycle.Broadcast(Hook.PauseOn);
+        Prefs.Commit();
+    }
+
+    public static void Resume()
+    {
+        if (!IsPaused) return;
+        IsPaused = false;
+        Lifecycle.Broadcast(Hook.PauseOff);
+    }
+
+    /// <summary>A pause first (as a phone delivers on closing), then the quit hook, then the store commits. Only the first call counts.</summary>
+    public static void Quit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        Pause();
+        Lifecycle.Broadcast(Hook.Quit);
+        Prefs.Commit();
+    }
+
+    public static void OpenUrl(string url)
+    {
+        try
+        {
+            _urlOpener(url);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Could not open {url}: {e.Message}");
+        }
+    }
+
+    internal static void Reset()
+    {
+        IsPaused = false;
+        IsQuitting = false;
+        KeepScreenOn = false;
+        _urlOpener = LogUrl;
+        _language = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brassmoor.Engine;
+
+/// <summary>Yielded from a routine: resume at the end of this frame, after drawing.</summary>
+public sealed class WaitForEndOfFrame
+{
+    public static readonly WaitForEndOfFrame Instance = new();
+
+    private WaitForEndOfFrame() { }
+}

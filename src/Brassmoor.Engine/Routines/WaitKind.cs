@@ -1,0 +1,3 @@
+namespace Brassmoor.Engine;
+
+internal enum WaitKind { None, NextFrame, ScaledSeconds, RealSeconds, EndOfFrame, Condition, Routine }
