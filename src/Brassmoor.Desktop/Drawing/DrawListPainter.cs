@@ -39,12 +39,9 @@ public sealed class DrawListPainter
     /// <summary>Render pixels per reference canvas pixel.</summary>
     public float CanvasScale => _targetWidth / ReferenceWidth;
 
-    /// <summary>Render pixels per world unit for a camera that shows the given half height.</summary>
-    public float PixelsPerUnit(float halfHeight) => _targetHeight / (2f * halfHeight);
-
     public void Paint(DrawList list, WorldView view)
     {
-        float ppu = PixelsPerUnit(view.HalfHeight);
+        float ppu = _targetHeight / (2f * view.HalfHeight);
         foreach (ref readonly DrawCommand command in list.World)
         {
             float cx = _targetWidth * 0.5f + (command.X - view.CentreX) * ppu;
@@ -153,13 +150,17 @@ public sealed class DrawListPainter
         float radians = rotation * MathF.PI / 180f;
         float cos = MathF.Cos(radians);
         float sin = MathF.Sin(radians);
+        // Quads, as raylib's own sprites use: switching the batch to another mode would drop the texture.
+        // Each triangle of the fan is a quad with its last corner doubled.
+        Rlgl.CheckRenderBatchLimit(4 * (count - 1));
         Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 0; i + 1 < count; i++)
         {
             FanVertex(Vector2.Zero, hw, hh, cx, cy, cos, sin);
             FanVertex(_fan[i], hw, hh, cx, cy, cos, sin);
+            FanVertex(_fan[i + 1], hw, hh, cx, cy, cos, sin);
             FanVertex(_fan[i + 1], hw, hh, cx, cy, cos, sin);
         }
         Rlgl.End();

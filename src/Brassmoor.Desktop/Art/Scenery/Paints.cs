@@ -20,13 +20,19 @@ internal static class Paints
 
     public static SKColor Alpha(SKColor colour, float alpha) => colour.WithAlpha((byte)Math.Clamp((int)(alpha * 255f), 0, 255));
 
-    /// <summary>Fine fractal grain laid over an area so flat colours read as a surface.</summary>
+    private const int GrainTile = 256;
+    private static readonly Dictionary<(float Frequency, int Seed), SKShader> GrainTiles = new();
+
+    /// <summary>
+    /// Fine fractal grain laid over an area so flat colours read as a surface. The noise is made once
+    /// per frequency and seed as a seamless tile and repeated, which paints far faster than noise over
+    /// the whole area.
+    /// </summary>
     public static void Grain(SKCanvas canvas, SKRect area, float frequency, float strength, int seed)
     {
-        using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, seed);
         using var paint = new SKPaint
         {
-            Shader = noise,
+            Shader = GrainShader(frequency, seed),
             BlendMode = SKBlendMode.Overlay,
             ColorFilter = SKColorFilter.CreateColorMatrix(
             [
@@ -37,6 +43,25 @@ internal static class Paints
             ]),
         };
         canvas.DrawRect(area, paint);
+    }
+
+    private static SKShader GrainShader(float frequency, int seed)
+    {
+        lock (GrainTiles)
+        {
+            if (GrainTiles.TryGetValue((frequency, seed), out SKShader? cached)) return cached;
+            var info = new SKImageInfo(GrainTile, GrainTile, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            using (var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, seed, new SKSizeI(GrainTile, GrainTile)))
+            using (var fill = new SKPaint { Shader = noise })
+            {
+                surface.Canvas.DrawRect(0, 0, GrainTile, GrainTile, fill);
+            }
+            using SKImage tile = surface.Snapshot();
+            SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+            GrainTiles[(frequency, seed)] = shader;
+            return shader;
+        }
     }
 
     /// <summary>Darkens the corners and edges towards the given strength.</summary>
