@@ -27,6 +27,11 @@ public static class EngineReset
         GameRandom.Reset();
         Input.Reset();
         Camera.Reset();
+        Tweens.Reset();
+        Physics2D.Reset();
+        UiPointer.Reset();
+        AudioSource.Reset();
+        Rendering.DrawListBuilder.Reset();
         Application.Reset();
         EngineLoop.Reset();
         Hooks.Rethrow = false;
