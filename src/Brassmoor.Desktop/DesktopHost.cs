@@ -61,7 +61,12 @@ public sealed class DesktopHost : IDisposable
         boot();
 
         using var signals = new QuitSignals();
-        if (_options.Dev) DevOverlay.Add(_stats.Contribute);
+        if (_options.Dev)
+        {
+            DevOverlay.Add(_stats.Contribute);
+            DevOverlay.Visible = true;
+        }
+        Application.UrlOpener = UrlLauncher.Open;
         int frames = 0;
         while (!Application.IsQuitting)
         {
@@ -91,10 +96,10 @@ public sealed class DesktopHost : IDisposable
 
         Letterbox box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), RenderWidth, RenderHeight);
         _pointer.Feed(box, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
-        EngineLoop.RunFrame(Raylib.GetFrameTime());
-
         // A minimised window keeps the game running but skips the drawing nobody can see.
         bool visible = !Raylib.IsWindowMinimized();
+        EngineLoop.DrawEnabled = visible;
+        EngineLoop.RunFrame(Raylib.GetFrameTime());
         if (visible) PaintGame();
         Raylib.BeginDrawing();
         if (visible) _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -15,31 +15,37 @@ internal static class TryScene
         {
             var cam = new GameObject("Camera").AddComponent<Camera>();
             cam.OrthographicSize = HalfHeight;
-            new GameObject("Drawer").AddComponent<TryDrawer>();
+            var bg = new GameObject("Background").AddComponent<SpriteRenderer>();
+            bg.SpriteKey = SceneryArt.Playfield;
+            bg.Size = new Vec2(HalfHeight * 2f * 9f / 16f, HalfHeight * 2f);
+            bg.SortingOrder = -100;
+            var missing = new GameObject("Missing").AddComponent<SpriteRenderer>();
+            missing.SpriteKey = "car_1";
+            missing.Size = new Vec2(2, 2);
+            missing.Node.LocalPosition = new Vec3(-3, -8, 0);
+
+            var canvasGo = new GameObject("Canvas");
+            canvasGo.AddComponent<Canvas>();
+            canvasGo.AddComponent<UIRect>().Stretch();
+            var spinnerGo = new GameObject("Spinner", canvasGo.Node);
+            spinnerGo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.2f), new Vec2(160, 160), Vec2.Zero);
+            spinnerGo.AddComponent<Image>().SpriteKey = SceneryArt.LoadingSpinner;
+            spinnerGo.AddComponent<TrySpin>();
+            var fillGo = new GameObject("Fill", canvasGo.Node);
+            fillGo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.3f), new Vec2(700, 38), Vec2.Zero);
+            var fill = fillGo.AddComponent<Image>();
+            fill.SpriteKey = SceneryArt.LoadingBarFill;
+            fill.Fill = FillMethod.Horizontal;
+            fill.FillAmount = 0.6f;
+            var textGo = new GameObject("Text", canvasGo.Node);
+            textGo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.05f), new Vec2(1000, 80), Vec2.Zero);
+            textGo.AddComponent<Text>().Content = "Монеты 1.5K ₽ — Coins…";
         });
         SceneManager.LoadScene("Try");
     }
 }
 
-internal sealed class TryDrawer : Component
+internal sealed class TrySpin : Component
 {
-    protected override void LateUpdate()
-    {
-        var list = EngineLoop.DrawList;
-        list.Clear();
-        float t = Time.FrameCount;
-        float hw = HalfHeightWidth;
-        list.AddWorld(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.Playfield, X = 0, Y = 0, Width = hw * 2, Height = 32, Tint = Colour.White });
-        list.AddWorld(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = "car_1", X = -3, Y = -8, Width = 2, Height = 2, Tint = Colour.White });
-        list.AddWorld(new DrawCommand { Kind = DrawKind.Rect, X = 3, Y = -8, Width = 2, Height = 1, Rotation = t, Tint = new Colour(1, 0, 0, 0.6f) });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.LoadingSpinner, X = 100, Y = 1500, Width = 160, Height = 160, Rotation = -t * 4, Tint = Colour.White });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.LoadingSpinner, X = 300, Y = 1500, Width = 160, Height = 160, Fill = FillMethod.Radial, FillAmount = (t % 120) / 120f, Tint = Colour.White });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.LoadingBarFrame, X = 180, Y = 1700, Width = 720, Height = 56, Tint = Colour.White });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.LoadingBarFill, X = 190, Y = 1709, Width = 700, Height = 38, Fill = FillMethod.Horizontal, FillAmount = 0.65f, Tint = Colour.White });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Text, Text = "Монеты 1.5K ₽ — Coins…", X = 0, Y = 60, Width = 1080, Height = 80, FontSize = 64, Align = TextAlign.Center, Tint = Colour.White });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Text, Text = "Left\nsecond line", X = 40, Y = 160, Width = 500, Height = 100, FontSize = 40, Align = TextAlign.Left, Tint = new Colour(1, 0.9f, 0.3f) });
-        list.AddCanvas(new DrawCommand { Kind = DrawKind.Sprite, SpriteKey = SceneryArt.LoadingWordmark, X = 90, Y = 300, Width = 900, Height = 320, Tint = Colour.White });
-    }
-
-    private static float HalfHeightWidth => TryScene.HalfHeight * 9f / 16f;
+    protected override void Update() => Node.LocalEulerAngles = new Vec3(0, 0, Time.FrameCount * -4f);
 }

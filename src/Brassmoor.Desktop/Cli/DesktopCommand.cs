@@ -33,7 +33,7 @@ public static class DesktopCommand
         };
         var dev = new Option<bool>("--dev")
         {
-            Description = "Developer keys: F3 toggles the overlay, F5 sends a pause, F6 a resume.",
+            Description = "Developer mode: an overlay with frame time and allocations (F3 hides or shows it), F5 sends a pause, F6 a resume.",
         };
 
         var root = new RootCommand("Brassmoor: an idle merge board joined with a lane defence.");

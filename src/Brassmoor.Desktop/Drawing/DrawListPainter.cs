@@ -27,6 +27,8 @@ public sealed class DrawListPainter
     private readonly float _targetHeight;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly Vector2[] _fan = new Vector2[8];
+    private bool _clipping;
+    private (float X, float Y, float Width, float Height) _clip;
 
     public DrawListPainter(ArtLibrary art, FontSet font, int targetWidth, int targetHeight)
     {
@@ -52,10 +54,39 @@ public sealed class DrawListPainter
         float scale = CanvasScale;
         foreach (ref readonly DrawCommand command in list.Canvas)
         {
+            Clip(in command, scale);
             float w = command.Width * scale;
             float h = command.Height * scale;
             PaintCommand(in command, command.X * scale + w * 0.5f, command.Y * scale + h * 0.5f, w, h, scale);
         }
+        EndClip();
+    }
+
+    /// <summary>Scissors commands inside a scrolling list; consecutive commands with the same clip share one scissor.</summary>
+    private void Clip(in DrawCommand command, float scale)
+    {
+        if (!command.Clipped)
+        {
+            EndClip();
+            return;
+        }
+        var clip = (command.ClipX, command.ClipY, command.ClipWidth, command.ClipHeight);
+        if (_clipping && clip == _clip) return;
+        EndClip();
+        int x = (int)MathF.Floor(clip.ClipX * scale);
+        int y = (int)MathF.Floor(clip.ClipY * scale);
+        int right = (int)MathF.Ceiling((clip.ClipX + clip.ClipWidth) * scale);
+        int bottom = (int)MathF.Ceiling((clip.ClipY + clip.ClipHeight) * scale);
+        Raylib.BeginScissorMode(x, y, Math.Max(right - x, 0), Math.Max(bottom - y, 0));
+        _clip = clip;
+        _clipping = true;
+    }
+
+    private void EndClip()
+    {
+        if (!_clipping) return;
+        Raylib.EndScissorMode();
+        _clipping = false;
     }
 
     private void PaintCommand(in DrawCommand command, float cx, float cy, float w, float h, float unit)
@@ -90,8 +121,8 @@ public sealed class DrawListPainter
         float fill = command.Fill == FillMethod.None ? 1f : Math.Clamp(command.FillAmount, 0f, 1f);
         if (fill <= 0f) return;
 
-        // A negative size mirrors the sprite; raylib mirrors through a negative source size.
-        float flipX = w < 0f ? -1f : 1f;
+        // Mirroring goes through a negative source size, as raylib draws it.
+        float flipX = w < 0f ^ command.FlipX ? -1f : 1f;
         float flipY = h < 0f ? -1f : 1f;
         w = MathF.Abs(w);
         h = MathF.Abs(h);
