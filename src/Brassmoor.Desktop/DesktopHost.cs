@@ -161,6 +161,11 @@ public sealed class DesktopHost : IDisposable
 
     private void OpenAudio()
     {
+        if (!AudioProbe.MayHaveOutput())
+        {
+            Log.Info("No sound card or sound server; the game runs silently.");
+            return;
+        }
         Raylib.InitAudioDevice();
         _audioOpen = Raylib.IsAudioDeviceReady();
         if (!_audioOpen) Log.Info("No audio device; the game runs silently.");
