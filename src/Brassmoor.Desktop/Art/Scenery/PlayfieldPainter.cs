@@ -93,27 +93,44 @@ internal static class PlayfieldPainter
         }
         Paints.Grain(canvas, area, 0.02f, 0.55f, 3);
 
-        // Patches of heather and darker grass break up the field.
+        // Soft patches of heather and darker grass break up the field; nearer ones are larger.
         var random = new Random(21);
-        using var heather = Paints.Fill(new SKColor(0x7A, 0x5A, 0x78, 0x50));
-        using var tuft = Paints.Fill(new SKColor(0x2C, 0x44, 0x22, 0x70));
-        using var light = Paints.Fill(new SKColor(0xC8, 0xD8, 0x80, 0x40));
-        for (int i = 0; i < 26; i++)
+        using var heather = Paints.Fill(new SKColor(0x86, 0x5E, 0x80, 0x48));
+        heather.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.012f);
+        using var shade = Paints.Fill(new SKColor(0x2A, 0x40, 0x1E, 0x50));
+        shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.015f);
+        for (int i = 0; i < 22; i++)
         {
             float depth = (float)random.NextDouble();
             float cy = top + (bottom - top) * (0.05f + 0.9f * depth);
             float cx = (float)random.NextDouble() * w;
-            float r = w * (0.02f + 0.05f * depth);
-            canvas.DrawOval(cx, cy, r * 1.8f, r * 0.5f, heather);
+            float r = w * (0.025f + 0.06f * depth);
+            canvas.DrawOval(cx, cy, r * 1.8f, r * 0.45f, i % 2 == 0 ? heather : shade);
         }
-        for (int i = 0; i < 140; i++)
+
+        // Tufts of grass: a few curved blades each, dark below and catching the low sun on top.
+        using var blade = Paints.Stroke(new SKColor(0x2E, 0x46, 0x20, 0xD0), 1f);
+        using var lit = Paints.Stroke(new SKColor(0xB8, 0xC8, 0x6A, 0x90), 1f);
+        using var path = new SKPath();
+        for (int i = 0; i < 240; i++)
         {
             float depth = (float)random.NextDouble();
-            float cy = top + (bottom - top) * depth;
+            float cy = top + (bottom - top) * (0.03f + 0.97f * depth);
             float cx = (float)random.NextDouble() * w;
-            float r = w * (0.003f + 0.008f * depth);
-            canvas.DrawOval(cx, cy, r * 1.6f, r, tuft);
-            canvas.DrawOval(cx - r * 0.3f, cy - r * 0.4f, r * 0.7f, r * 0.35f, light);
+            float height = w * (0.008f + 0.022f * depth);
+            blade.StrokeWidth = lit.StrokeWidth = Math.Max(1f, height * 0.14f);
+            path.Reset();
+            for (int b = -2; b <= 2; b++)
+            {
+                float lean = b * height * 0.28f + ((float)random.NextDouble() - 0.5f) * height * 0.2f;
+                path.MoveTo(cx + b * height * 0.08f, cy);
+                path.QuadTo(cx + b * height * 0.1f, cy - height * 0.6f, cx + lean, cy - height * (0.8f + 0.3f * (float)random.NextDouble()));
+            }
+            canvas.DrawPath(path, blade);
+            canvas.Save();
+            canvas.Translate(height * 0.04f, -height * 0.08f);
+            canvas.DrawPath(path, lit);
+            canvas.Restore();
         }
     }
 
