@@ -18,7 +18,7 @@ public static class DesktopApp
     public const int ExitFailed = 1;
     public const int ExitNoDisplay = 2;
 
-    public static int Run(DesktopOptions options, Action boot, Func<float> worldHalfHeight)
+    public static int Run(DesktopOptions options, Action boot, float worldHalfHeight)
     {
         // Checked before raylib is touched: opening a window with no display kills the process.
         if (!DisplayCheck.HasDisplay())
@@ -44,7 +44,7 @@ public static class DesktopApp
         }
     }
 
-    private static int RunInFolder(DesktopOptions options, string folder, Action boot, Func<float> worldHalfHeight)
+    private static int RunInFolder(DesktopOptions options, string folder, Action boot, float worldHalfHeight)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
         Application.DataPath = folder;

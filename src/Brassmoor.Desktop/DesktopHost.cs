@@ -53,11 +53,11 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
-    public int Run(Action boot, Func<float> worldHalfHeight)
+    public int Run(Action boot, float worldHalfHeight)
     {
         OpenWindow();
         OpenAudio();
-        LoadFontsAndArt(worldHalfHeight());
+        LoadFontsAndArt(worldHalfHeight);
         boot();
 
         using var signals = new QuitSignals();

@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Cli;
+using Brassmoor.Game;
 
 namespace Brassmoor.Desktop;
 
@@ -6,7 +7,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var command = DesktopCommand.Build(options => DesktopApp.Run(options, TryScene.Boot, () => TryScene.HalfHeight));
+        var command = DesktopCommand.Build(options => DesktopApp.Run(options, Boot, PlayfieldView.OrthographicSize));
         return command.Parse(args).Invoke();
+    }
+
+    private static void Boot()
+    {
+        GameBoot.Register();
+        GameBoot.Start();
     }
 }

@@ -9,8 +9,8 @@ namespace Brassmoor.Desktop.Art.Scenery;
 /// </summary>
 internal static class PlayfieldPainter
 {
-    /// <summary>Where the sky meets the moor.</summary>
-    public const float Horizon = 0.13f;
+    /// <summary>Where the sky meets the moor: a thin strip, since the road enters just below it.</summary>
+    public const float Horizon = 0.04f;
     /// <summary>Top and bottom of the wall that closes the road.</summary>
     public const float WallTop = 0.575f;
     public const float WallBottom = 0.615f;
@@ -55,8 +55,8 @@ internal static class PlayfieldPainter
             canvas.DrawOval(cx, cy, rx, rx * 0.18f, cloud);
             canvas.DrawOval(cx + rx * 0.4f, cy - rx * 0.08f, rx * 0.6f, rx * 0.16f, cloud);
         }
-        PaintHills(canvas, w, horizon, horizon * 0.30f, new SKColor(0x5A, 0x4E, 0x72), 3);
-        PaintHills(canvas, w, horizon, horizon * 0.16f, new SKColor(0x3E, 0x46, 0x4A), 11);
+        PaintHills(canvas, w, horizon, horizon * 0.55f, new SKColor(0x5A, 0x4E, 0x72), 3);
+        PaintHills(canvas, w, horizon, horizon * 0.3f, new SKColor(0x3E, 0x46, 0x4A), 11);
     }
 
     private static void PaintHills(SKCanvas canvas, float w, float baseY, float rise, SKColor colour, int seed)
@@ -134,14 +134,18 @@ internal static class PlayfieldPainter
         }
     }
 
-    /// <summary>The road's centre line, from where it comes over the horizon to the wall.</summary>
+    /// <summary>
+    /// The road's centre line: in from the left edge near the top, where the enemies appear, then in
+    /// wide bends down to the wall.
+    /// </summary>
     private static SKPath RoadLine(float w, float h)
     {
         var path = new SKPath();
-        path.MoveTo(w * 0.30f, h * (Horizon - 0.01f));
-        path.CubicTo(w * 0.20f, h * 0.20f, w * 0.14f, h * 0.25f, w * 0.34f, h * 0.30f);
-        path.CubicTo(w * 0.62f, h * 0.36f, w * 0.86f, h * 0.38f, w * 0.72f, h * 0.45f);
-        path.CubicTo(w * 0.60f, h * 0.51f, w * 0.50f, h * 0.52f, w * 0.50f, h * (WallTop + 0.01f));
+        path.MoveTo(-w * 0.1f, h * 0.058f);
+        path.CubicTo(w * 0.35f, h * 0.05f, w * 0.86f, h * 0.07f, w * 0.78f, h * 0.15f);
+        path.CubicTo(w * 0.70f, h * 0.23f, w * 0.18f, h * 0.20f, w * 0.20f, h * 0.30f);
+        path.CubicTo(w * 0.22f, h * 0.39f, w * 0.82f, h * 0.36f, w * 0.76f, h * 0.45f);
+        path.CubicTo(w * 0.71f, h * 0.52f, w * 0.50f, h * 0.50f, w * 0.50f, h * (WallTop + 0.01f));
         return path;
     }
 
