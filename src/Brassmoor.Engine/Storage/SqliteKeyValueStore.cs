@@ -261,6 +261,20 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             connection.Open();
+            // Until the file is known to be ours, nothing may change it: no checkpoint when the
+            // connection closes (it would fold the -wal into the file and delete it) and no switch
+            // of journal mode (it rewrites the header).
+            SetCheckpointOnClose(connection, false);
+            CheckIntegrity(connection);
+            if (HasPrefsTable(connection))
+            {
+                CheckColumns(connection);
+                LoadRows(connection, table);
+            }
+            else
+            {
+                CreateTable(connection);
+            }
             // WAL: a commit appends to save.db-wal and becomes part of the save in one step when its
             // commit frame is written, so a process killed at any point leaves the last commit or the
             // one before it, never a half-written file. synchronous=NORMAL writes each commit to the
@@ -269,10 +283,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             // FULL would add a disk sync to every frame that writes anything.
             Execute(connection, "PRAGMA journal_mode=WAL");
             Execute(connection, "PRAGMA synchronous=NORMAL");
-            CheckIntegrity(connection);
-            if (!HasPrefsTable(connection)) CreateTable(connection);
-            else CheckColumns(connection);
-            LoadRows(connection, table);
+            SetCheckpointOnClose(connection, true);
             return connection;
         }
         catch
@@ -280,6 +291,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    private static void SetCheckpointOnClose(SqliteConnection connection, bool checkpoint)
+    {
+        int rc = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, checkpoint ? 0 : 1, out _);
+        SqliteException.ThrowExceptionForRC(rc, connection.Handle);
     }
 
     private static void Execute(SqliteConnection connection, string sql)

@@ -1,7 +1,7 @@
 using System.Collections;
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Pools;
 
 /// <summary>Puts a pooled copy back by itself a set time after each time it is enabled (effects that play and go).</summary>
 public sealed class PoolComponent : Component

@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Pools;
 
 /// <summary>The way every caller reaches the pools; without a pool manager in the scene nothing happens.</summary>
 public static class PoolExtension

@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Pools;
 
 /// <summary>
 /// Serves every pool of the scene: idle copies wait per key in the order they were given back, and a

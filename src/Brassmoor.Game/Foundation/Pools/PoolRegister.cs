@@ -1,7 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Pools;
 
 /// <summary>
 /// Fills pools when its scene starts: for each record, a number of idle copies of a template, made
