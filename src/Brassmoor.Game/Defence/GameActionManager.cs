@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Game.Defence;

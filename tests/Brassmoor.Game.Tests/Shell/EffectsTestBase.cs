@@ -1,6 +1,7 @@
-using Brassmoor.Engine;
 using Brassmoor.Engine.Rendering;
+using Brassmoor.Engine;
 using Brassmoor.Game.Defence;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Tests.Support;
 

@@ -1,6 +1,7 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
-using static Brassmoor.Game.PoolEnums;
+using static Brassmoor.Game.Foundation.Pools.PoolEnums;
 
 namespace Brassmoor.Game.Tests.Shell;
 

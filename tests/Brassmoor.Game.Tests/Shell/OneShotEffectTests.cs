@@ -1,8 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Defence;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sprites;
-using static Brassmoor.Game.PoolEnums;
+using static Brassmoor.Game.Foundation.Pools.PoolEnums;
 
 namespace Brassmoor.Game.Tests.Shell;
 

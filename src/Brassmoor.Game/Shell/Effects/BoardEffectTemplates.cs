@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game.Shell.Effects;

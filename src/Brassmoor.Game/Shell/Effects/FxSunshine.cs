@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Game.Shell.Effects;
 

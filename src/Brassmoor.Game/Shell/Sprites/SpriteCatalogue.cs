@@ -8,35 +8,29 @@ namespace Brassmoor.Game.Shell.Sprites;
 /// Canvas sprites (the loading screen) are measured in reference canvas pixels (1080 x 1920).
 /// </summary>
 /// <remarks>
-/// The view is 20 world units tall (camera half-height 10) and 11.25 wide at 9:16, so a two-unit cell
-/// leaves room for five columns with gaps, or four and the bin beside them.
+/// The game view is 18 world units tall and about 10.1 wide (<see cref="PlayfieldView"/>), so a
+/// 1.8-unit cell leaves room for five columns with small gaps, or four and the bin beside them.
 /// </remarks>
 public static class SpriteCatalogue
 {
-    /// <summary>Camera half-height the sizes below are chosen for.</summary>
-    public const float ViewHalfHeight = 10f;
-
-    /// <summary>Width of the view at 9:16.</summary>
-    public const float ViewWidth = ViewHalfHeight * 2f * 9f / 16f;
-
-    public const float CellWidth = 2f;
-    public const float CellHeight = 2f;
+    public const float CellWidth = 1.8f;
+    public const float CellHeight = 1.8f;
 
     /// <summary>A car fills most of its cell and leaves the tile's rim showing.</summary>
-    public const float ItemSide = 1.8f;
+    public const float ItemSide = 1.62f;
 
-    public const float BoxSide = 1.7f;
-    public const float BadgeSide = 0.62f;
-    public const float BinWidth = 1.7f;
+    public const float BoxSide = 1.55f;
+    public const float BadgeSide = 0.56f;
+    public const float BinWidth = 1.5f;
 
     /// <summary>The bin's art is 1 : 1.2, taller than wide for its lid.</summary>
     public const float BinHeight = BinWidth * 1.2f;
 
-    public const float StarSide = 0.7f;
-    public const float SunshineSide = 3.2f;
-    public const float TapFlowerSide = 1.4f;
-    public const float CoinSide = 0.6f;
-    public const float MergeRingSide = 2.6f;
+    public const float StarSide = 0.65f;
+    public const float SunshineSide = 2.9f;
+    public const float TapFlowerSide = 1.3f;
+    public const float CoinSide = 0.55f;
+    public const float MergeRingSide = 2.4f;
 
     private static readonly Dictionary<string, Vec2> World = BuildWorld();
     private static readonly Dictionary<string, Vec2> CanvasSizes = BuildCanvas();
@@ -84,7 +78,7 @@ public static class SpriteCatalogue
         sizes[SpriteKeys.FxTapFlower] = Square(TapFlowerSide);
         sizes[SpriteKeys.Coin] = Square(CoinSide);
         sizes[SpriteKeys.FxMergeRing] = Square(MergeRingSide);
-        sizes[SpriteKeys.Playfield] = new Vec2(ViewWidth, ViewHalfHeight * 2f);
+        sizes[SpriteKeys.Playfield] = new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize);
         return sizes;
     }
 
