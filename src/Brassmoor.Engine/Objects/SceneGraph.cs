@@ -24,10 +24,12 @@ internal static class SceneGraph
         contents.Objects.Add(go);
         go.Node.Attach(parent);
         go.ActiveInHierarchyFlag = parent == null || parent.GameObject.ActiveInHierarchyFlag;
-        if (contents != Live)
+        // Anything made while a background scene is built waits for that scene's activation, even
+        // when it hangs under an object that is already loaded.
+        if (_holdTarget != null)
         {
             go.PendingAwake = true;
-            contents.Pending.Add(go);
+            _holdTarget.Pending.Add(go);
         }
         else if (_buildDepth > 0)
         {
