@@ -101,7 +101,8 @@ internal static class SceneGraph
         if (go.PendingAwake)
         {
             go.PendingAwake = false;
-            if (go.ActiveInHierarchyFlag && !go.Finalized) Lifecycle.ActivateObject(go);
+            // An object destroyed before its build ended never wakes.
+            if (go.ActiveInHierarchyFlag && !go.IsDestroyed) Lifecycle.ActivateObject(go);
         }
         var children = go.Node.Children;
         for (int i = 0; i < children.Count; i++) AwakenTree(children[i].GameObject);
