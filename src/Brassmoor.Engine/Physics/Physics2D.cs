@@ -9,12 +9,17 @@ public static class Physics2D
 {
     private readonly record struct Pair(long Key, Collider2D A, Collider2D B);
 
-    private sealed class ByKey : IComparer<Pair>
+    // A cached delegate: sorting with an IComparer would wrap it in a new delegate every call.
+    private static readonly Comparison<Pair> KeyOrder = static (x, y) => x.Key.CompareTo(y.Key);
+
+    private struct Shape
     {
-        public int Compare(Pair x, Pair y) => x.Key.CompareTo(y.Key);
+        public Vec2 Centre, Half;
+        public float Radius;
+        public bool Circle;
     }
 
-    private static readonly ByKey KeyOrder = new();
+    private static Shape[] _shapes = new Shape[64];
     private static readonly List<Collider2D> _colliders = new();
     private static List<Pair> _previous = new();
     private static List<Pair> _current = new();
@@ -76,15 +81,27 @@ public static class Physics2D
     internal static void Step()
     {
         _current.Clear();
-        for (int i = 0; i < _colliders.Count; i++)
+        int count = _colliders.Count;
+        if (_shapes.Length < count) _shapes = new Shape[Math.Max(count, _shapes.Length * 2)];
+        for (int i = 0; i < count; i++)
+        {
+            var c = _colliders[i];
+            c.Bounds(out var centre, out var half);
+            _shapes[i] = new Shape { Centre = centre, Half = half, Circle = c is CircleCollider2D, Radius = half.x };
+        }
+        for (int i = 0; i < count; i++)
         {
             var a = _colliders[i];
-            for (int j = i + 1; j < _colliders.Count; j++)
+            ref readonly var sa = ref _shapes[i];
+            for (int j = i + 1; j < count; j++)
             {
                 var b = _colliders[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
+                ref readonly var sb = ref _shapes[j];
+                // Bounding boxes first: most pairs are far apart.
+                if (MathF.Abs(sa.Centre.x - sb.Centre.x) > sa.Half.x + sb.Half.x || MathF.Abs(sa.Centre.y - sb.Centre.y) > sa.Half.y + sb.Half.y) continue;
                 if (ReferenceEquals(a.GameObject, b.GameObject)) continue;
-                if (!Overlaps(a, b)) continue;
+                if (!Overlaps(sa, sb)) continue;
                 var (lo, hi) = a.Id < b.Id ? (a, b) : (b, a);
                 _current.Add(new Pair(((long)lo.Id << 32) | (uint)hi.Id, lo, hi));
             }
@@ -143,15 +160,12 @@ public static class Physics2D
         }
     }
 
-    private static bool Overlaps(Collider2D a, Collider2D b)
+    private static bool Overlaps(in Shape a, in Shape b)
     {
-        if (a is CircleCollider2D ca && b is CircleCollider2D cb)
-            return Vec2.Distance(ca.WorldCentre, cb.WorldCentre) <= ca.WorldRadius + cb.WorldRadius;
-        if (a is CircleCollider2D c1) return BoxAround(b, out var bc, out var bh) && BoxCircle(bc, bh, c1.WorldCentre, c1.WorldRadius);
-        if (b is CircleCollider2D c2) return BoxAround(a, out var ac, out var ah) && BoxCircle(ac, ah, c2.WorldCentre, c2.WorldRadius);
-        a.Bounds(out var pa, out var ha);
-        b.Bounds(out var pb, out var hb);
-        return MathF.Abs(pa.x - pb.x) <= ha.x + hb.x && MathF.Abs(pa.y - pb.y) <= ha.y + hb.y;
+        if (a.Circle && b.Circle) return Vec2.Distance(a.Centre, b.Centre) <= a.Radius + b.Radius;
+        if (a.Circle) return BoxCircle(b.Centre, b.Half, a.Centre, a.Radius);
+        if (b.Circle) return BoxCircle(a.Centre, a.Half, b.Centre, b.Radius);
+        return true;
     }
 
     private static bool BoxAround(Collider2D c, out Vec2 centre, out Vec2 half)

@@ -82,4 +82,13 @@ public sealed class FrameOrderTests : EngineTest
             Recorder.Journal.Add("routine.EndOfFrame");
         }
     }
+
+    [Fact]
+    public void Quit_delivers_a_pause_then_the_quit_hook_then_commits()
+    {
+        Recorder.On(new GameObject("app"), "app");
+        Recorder.Take();
+        Host.Quit();
+        Assert.Equal(new[] { "app.Pause", "store.Commit", "app.Quit", "store.Commit" }, Recorder.Take());
+    }
 }
