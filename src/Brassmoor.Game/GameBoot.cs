@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game;
 
@@ -15,6 +16,13 @@ public static class GameBoot
         SceneManager.Register(SceneEnums.GetSceneString(SceneEnums.SceneID.SceneEmpty), static () => { });
     }
 
-    /// <summary>Loads the first scene; its bootstrap opens the game scene on the first frame.</summary>
-    public static void Start() => SceneManager.LoadScene(FirstScene);
+    /// <summary>
+    /// Reads the player state from the store (which the host must have set), then loads the first
+    /// scene; its bootstrap opens the game scene on the first frame.
+    /// </summary>
+    public static void Start()
+    {
+        PlayerData.Load();
+        SceneManager.LoadScene(FirstScene);
+    }
 }
