@@ -49,6 +49,10 @@ public sealed class BootTests : GameTest
         Assert.True(WorldShows(PlayfieldView.PlayfieldSprite));
 
         Assert.NotNull(ApplicationManager.Instance);
+        Assert.Same(GameBoot.DesignData!.LevelData, ApplicationManager.Instance._LevelData);
+        Assert.Equal(GameBoot.DesignData.LevelData.GetMaxLevel(), GameConfig._MaxLevel);
+        Assert.Equal(GameBoot.DesignData.LevelData.GetExpWithLevel(4), Contains.ExpNeedReach);
+        Assert.DoesNotContain(LogLines, l => l.Contains("error:"));
         Assert.NotNull(ActionEventDispatcher.Instance);
         Assert.NotNull(MissionEventDispatcher.Instance);
         Assert.NotNull(PoolManager.Instance);
