@@ -19,7 +19,10 @@ public static class Log
     public static void Warn(string message) => Write("warn", message);
     public static void Error(string message) => Write("error", message);
 
-    /// <summary>Appends to the given file from now on; a file that cannot be opened leaves logging on the console only.</summary>
+    /// <summary>
+    /// Appends to the given file from now on, creating it and its folder when missing; a file that
+    /// cannot be opened leaves logging on the console only.
+    /// </summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
@@ -27,10 +30,12 @@ public static class Log
             CloseFile();
             try
             {
+                string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (folder != null) Directory.CreateDirectory(folder);
                 var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
                 _file = new StreamWriter(stream) { AutoFlush = true };
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
                 Console.Error.WriteLine($"Could not open the log file {path}: {e.Message}");
             }
@@ -48,6 +53,8 @@ public static class Log
 
     private static void Write(string level, string message)
     {
+        // One event per line, so a message with line breaks (an exception's text) cannot split a record.
+        if (message.Contains('\n') || message.Contains('\r')) message = message.ReplaceLineEndings(" ");
         string line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
         lock (Gate)
         {
