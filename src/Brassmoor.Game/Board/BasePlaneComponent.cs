@@ -1,0 +1,156 @@
+using Brassmoor.Game.Defence;
+using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Engine;
+using Brassmoor.Game.Data;
+using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Shell.Sound;
+
+namespace Brassmoor.Game.Board;
+
+/// <summary>An item (a car of some level) on the board: it earns in the idle loop and pays a little when tapped.</summary>
+public sealed class BasePlaneComponent : NodeComponent, IIdle
+{
+    /// <summary>Touch pays a tenth of one cycle's earnings.</summary>
+    public const float TouchShare = 0.1f;
+
+    /// <summary>Chance that an item speaks after a tap or an idle payout.</summary>
+    public const float TalkChance = 0.25f;
+
+    public SpriteRenderer? sprite_renderer;
+
+    /// <summary>The node the picture stands on (bounced on a tap).</summary>
+    public Node? transform_renderer;
+
+    /// <summary>The item's own scene node.</summary>
+    public Node? transform;
+
+    /// <summary>The value of the last <see cref="SetBusy"/>.</summary>
+    public bool IsMinerGold;
+
+    /// <summary>Registered with the idle loop and the earnings.</summary>
+    public bool IsIdleGold;
+
+    /// <summary>The last shooting state passed to <see cref="SetStatePause"/>.</summary>
+    public bool IsIdlePause;
+
+    /// <summary>Earns in the idle loop: true exactly outside the weapon row.</summary>
+    public bool IsIdleMinerGold;
+
+    public override NodeComponent Init(ItemNodeData? item_node_data)
+    {
+        transform = Node;
+        base.Init(item_node_data);
+        if (sprite_renderer != null) sprite_renderer.Enabled = true;
+        SetStatePause(true, false);
+        RefreshLevel();
+        return this;
+    }
+
+    public override NodeComponent SetIndex(int xColumn, int yRow)
+    {
+        IsIdleMinerGold = !GameManager.IsBaseActiveWeapon(yRow);
+        return base.SetIndex(xColumn, yRow);
+    }
+
+    public override NodeComponent SetStatePause(bool state, bool force_resume_state)
+    {
+        if (force_resume_state)
+        {
+            IsIdlePause = false;
+            return this;
+        }
+        if (state != IsIdlePause) IsIdlePause = state;
+        return this;
+    }
+
+    public override NodeComponent SetEnable()
+    {
+        IdleRegister();
+        if (sprite_renderer != null) sprite_renderer.Enabled = true;
+        return this;
+    }
+
+    public override NodeComponent SetDisable()
+    {
+        IdleUnRegister();
+        if (sprite_renderer != null) sprite_renderer.Enabled = false;
+        return this;
+    }
+
+    public override NodeComponent SetBusy(bool isBusy)
+    {
+        IsMinerGold = isBusy;
+        return this;
+    }
+
+    public override bool IsBusy() => IsMinerGold;
+
+    public override string GetKey() => _ItemNodeData != null ? Shell.Sprites.SpriteKeys.ItemKey(_ItemNodeData.Level) : "";
+
+    public bool IsStop() => !IsIdleGold;
+
+    public void IdleRegister()
+    {
+        if (IsIdleGold || _ItemNodeData == null) return;
+        IsIdleGold = true;
+        GameIdleAction.Instance?.RegisterIdle(this, _ItemNodeData.PerCircleTime);
+        EarningManager.Instance?.RegisterData(_ItemNodeData);
+    }
+
+    public void IdleUnRegister()
+    {
+        if (!IsIdleGold || _ItemNodeData == null) return;
+        IsIdleGold = false;
+        GameIdleAction.Instance?.UnRegisterIdle(this);
+        EarningManager.Instance?.UnRegisterData(_ItemNodeData);
+    }
+
+    /// <summary>One idle cycle's payout, raised by equipment and boosts; nothing in the weapon row.</summary>
+    public void EarnCoins()
+    {
+        if (!IsIdleMinerGold || _ItemNodeData == null) return;
+        CycleAmount(1f, out double value, out int unit);
+        EarningManager.Instance?.GetRealEarning(ref value, ref unit);
+        AtLeastOneCoin(ref value, ref unit);
+        var board = GameManager.Instance;
+        if (board == null) return;
+        board.FxDisplayEarnCoin(value, unit, GetPosition());
+        board.FxTapNode(transform_renderer ?? Node, null);
+    }
+
+    /// <summary>A tap pays a tenth of a cycle, without boosts, in any row.</summary>
+    public override NodeComponent TouchHit()
+    {
+        if (_ItemNodeData == null) return this;
+        CycleAmount(TouchShare, out double value, out int unit);
+        Helper.FixUnit(ref value, ref unit);
+        AtLeastOneCoin(ref value, ref unit);
+        var board = GameManager.Instance;
+        Vec3 position = GetPosition();
+        if (board != null)
+        {
+            board.FxEarnCoin(value, unit, position);
+            board.FxTapNode(transform_renderer ?? Node, null);
+        }
+        GameActionManager.Instance?.InstanceFxTapCoins(position);
+        this.PlayAudioSound(AudioEnums.SoundId.TapOnItem);
+        this.PostMissionEvent(MissionEnums.MissionId.TapOnItem);
+        if (GameRandom.Value < TalkChance) this.PlayAudioSound(AudioEnums.SoundId.ItemTouchTalk);
+        return this;
+    }
+
+    // Profit per second × cycle time × share, in expanded form, raised by the level's upgrades.
+    private void CycleAmount(float share, out double value, out int unit)
+    {
+        var data = _ItemNodeData!;
+        value = data.ProfitPerSec * data.PerCircleTime * share;
+        unit = data.ProfitPerSecUnit;
+        Helper.FixNumber(ref value, ref unit);
+        value *= MathF.Pow(data.ProfitPerUpgradeCoefficient, level_upgrade);
+    }
+
+    private static void AtLeastOneCoin(ref double value, ref int unit)
+    {
+        if (unit == 0 && value < 1) value = 1;
+    }
+}

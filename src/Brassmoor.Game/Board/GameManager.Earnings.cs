@@ -1,0 +1,52 @@
+using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Engine;
+using Brassmoor.Game.Data;
+using Brassmoor.Game.Defence;
+using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Shell.Effects;
+
+namespace Brassmoor.Game.Board;
+
+// Crediting what the board earns, with the rising amount where it was earned.
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Adds the amount to the coins at once, shows it rising at the position and saves the coins
+    /// (the throttled save), so a crash does not lose the payouts since the last purchase.
+    /// </summary>
+    public void FxDisplayEarnCoin(double profit_earn, int profit_unit_earn, Vec3 position)
+    {
+        var app = ApplicationManager.Instance;
+        if (app != null) FxDisplayGold(position, app.AppendFromUnit(profit_earn, profit_unit_earn));
+        CreditCoins(profit_earn, profit_unit_earn);
+    }
+
+    /// <summary>
+    /// A tap's pay: credited and saved at once, with a "+" text at the position. The coins that fly to
+    /// the HUD counter come with the HUD; until then the amount is credited here.
+    /// </summary>
+    public void FxEarnCoin(double profit_earn, int profit_unit_earn, Vec3 position)
+    {
+        var fx = GameActionManager.Instance;
+        var app = ApplicationManager.Instance;
+        if (fx != null && app != null) fx.FxDisplayGold(position, "+" + app.AppendFromUnit(profit_earn, profit_unit_earn));
+        CreditCoins(profit_earn, profit_unit_earn);
+    }
+
+    /// <summary>Shows the text rising at the position; nothing when the pool has no copy.</summary>
+    public void FxDisplayGold(Vec3 position, string value)
+    {
+        var node = PoolExtension.GetPool(PoolEnums.PoolId.FxRaiseGold, true);
+        if (node == null) return;
+        var coin = node.GameObject.GetComponent<FXCoin>();
+        if (coin != null) coin.Enable(position, value);
+        else PoolExtension.SetPool(PoolEnums.PoolId.FxRaiseGold, node);
+    }
+
+    private void CreditCoins(double profit, int unit)
+    {
+        Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, profit, unit);
+        PlayerData.SaveCoins();
+        this.PostActionEvent(ActionEnums.ActionID.RefreshUICoins);
+    }
+}
