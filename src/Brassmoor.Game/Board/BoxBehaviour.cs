@@ -48,7 +48,7 @@ public sealed class BoxBehaviour : NodeComponent
 
     public void SetIcon(BoxEnums.BoxId id)
     {
-        if (_SpriteBox != null) _SpriteBox.SpriteKey = _BoxData.GetIcon(id) ?? DefaultIcon(id);
+        if (_SpriteBox != null) _SpriteBox.SpriteKey = BoardSprites.Resolve(_BoxData.GetIcon(id), DefaultIcon(id));
     }
 
     public override PoolEnums.PoolId GetPoolId() => _PoolId;

@@ -48,7 +48,7 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
     public void EnableIconItem(int level, string key)
     {
         if (sprite_renderer == null) return;
-        sprite_renderer.SpriteKey = _ItemNodeImage.GetIcon(level) ?? SpriteKeys.ItemKey(level);
+        sprite_renderer.SpriteKey = BoardSprites.Resolve(_ItemNodeImage.GetIcon(level), SpriteKeys.ItemKey(level));
         sprite_renderer.Tint = FaintPicture;
         sprite_renderer.Enabled = true;
     }
@@ -92,7 +92,7 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
     public void EnableLevel(int level)
     {
         if (transform_level_group == null) return;
-        transform_level_group.SpriteKey = _NumberIcon.GetIcon(level) ?? SpriteKeys.BadgeKey(level);
+        transform_level_group.SpriteKey = BoardSprites.Resolve(_NumberIcon.GetIcon(level), SpriteKeys.BadgeKey(level));
         transform_level_group.Enabled = true;
     }
 

@@ -24,6 +24,7 @@ public static class GameScene
         new GameObject("TimeManager").AddComponent<TimeManager>();
         BuildCamera();
         BuildPlayfield();
+        BoardScene.Build(GameBoot.DesignData);
     }
 
     private static void BuildCamera()

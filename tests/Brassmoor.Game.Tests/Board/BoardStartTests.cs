@@ -1,0 +1,51 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Board;
+
+namespace Brassmoor.Game.Tests.Board;
+
+public sealed class BoardStartTests : BoardTest
+{
+    [Fact]
+    public void Saved_items_come_back_to_their_cells_and_the_rest_are_free()
+    {
+        SaveCell(Store, 1, 2, 7);
+        SaveCell(Store, 3, 0, 2);
+        Boot();
+
+        Assert.Equal(4, Board._Column);
+        Assert.Equal(5, Board._Row);
+        var seven = Board.GetNodeInGrid(1, 2);
+        Assert.IsType<BasePlaneComponent>(seven);
+        Assert.Equal(7, seven!.GetLevel());
+        Assert.Equal(2, Board.GetNodeInGrid(3, 0)!.GetLevel());
+        Assert.Equal(18, Board._FreeIndexXColumn.Count);
+        Assert.False(IsFree(1, 2));
+        Assert.False(IsFree(3, 0));
+        Assert.Null(Board.GetNodeInGrid(0, 0));
+        // Each occupant stands on its own cell's position.
+        Vec3 cell = Board.GetPositionWithIndex(1, 2);
+        Assert.Equal(cell, seven.GetPosition());
+    }
+
+    [Theory]
+    [InlineData(0.04f)]
+    [InlineData(0.5f)]
+    [InlineData(0.96f)]
+    public void A_press_anywhere_on_an_item_from_its_top_to_its_bottom_picks_that_item(float heightFraction)
+    {
+        Boot();
+        var item = Place(3, 2, 1);
+        Place(3, 2, 0);
+        Place(3, 2, 2);
+        Vec3 foot = item.GetPosition();
+        var press = new Vec3(foot.x, foot.y + Board._HeightOffset * heightFraction, 0f);
+
+        Host.PointerDownWorld(press);
+        Host.Step();
+
+        Assert.True(Board._IsBeginDrag);
+        Assert.Same(item, Board._NodeComponentInDrag);
+        Host.PointerUpWorld(press);
+        Host.Step();
+    }
+}
