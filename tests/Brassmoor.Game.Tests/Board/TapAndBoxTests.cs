@@ -1,0 +1,106 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Board;
+using Brassmoor.Game.Data;
+
+namespace Brassmoor.Game.Tests.Board;
+
+public sealed class TapAndBoxTests : BoardTest
+{
+    [Theory]
+    [InlineData(0.09f, true)]
+    [InlineData(0.1f, false)]
+    public void A_press_that_moves_less_than_a_tenth_of_a_unit_is_a_tap(float distance, bool isTap)
+    {
+        Boot();
+        var item = Place(6, 2, 2);
+        Place(6, 3, 2);
+        double coins = PlayerData.Coins;
+        Vec3 press = Centre(2, 2);
+        // Sideways towards the equal neighbour: a drag that far still drops on its own cell.
+        var release = new Vec3(press.x + distance, press.y, 0f);
+
+        Host.PointerDownWorld(press);
+        Host.Step();
+        Host.PointerMoveWorld(release);
+        Host.Step();
+        Host.PointerUpWorld(release);
+        Host.Step();
+
+        Assert.Equal(isTap, PlayerData.Coins > coins);
+        Assert.Equal(isTap, Board._IsReady);
+        Host.Step(SettleFrames);
+        Assert.Same(item, Board.GetNodeInGrid(2, 2));
+    }
+
+    [Fact]
+    public void A_box_tapped_while_it_drops_stays_closed_and_opens_once_landed()
+    {
+        Boot();
+        Board.SetBoxReward(3);
+        var cell = Board._FreeIndex;
+        var box = Board.GetNodeInGrid(cell.x, cell.y);
+        Assert.IsType<BoxBehaviour>(box);
+        Assert.Equal(3, SavedCell(cell.x, cell.y));
+
+        Host.TapWorld(Centre(cell.x, cell.y));
+        Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
+
+        Host.Step(SettleFrames);
+        Tap(Centre(cell.x, cell.y));
+        var item = Board.GetNodeInGrid(cell.x, cell.y);
+        Assert.IsType<BasePlaneComponent>(item);
+        Assert.Equal(3, item!.GetLevel());
+        Assert.Equal(3, SavedCell(cell.x, cell.y));
+        Assert.False(box!.GameObject.ActiveSelf);
+        Assert.True(EarningManager.Instance!.ProfitPerSec > 0);
+    }
+
+    [Fact]
+    public void Dragging_a_box_neither_moves_nor_opens_it()
+    {
+        Boot();
+        Board.SetBoxReward(2);
+        var cell = Board._FreeIndex;
+        var box = Board.GetNodeInGrid(cell.x, cell.y)!;
+        Host.Step(SettleFrames);
+        Vec3 at = box.GetPosition();
+
+        Drag(Centre(cell.x, cell.y), Centre((cell.x + 2) % 4, (cell.y + 2) % 5));
+
+        Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
+        Assert.Equal(at, box.GetPosition());
+        Assert.True(box.IsBusy());
+    }
+
+    [Fact]
+    public void Boxes_stop_dropping_when_the_board_is_full()
+    {
+        Boot();
+        for (int i = 0; i < 20; i++) Board.SetRandomTouchBoxReward();
+        Assert.False(Board.IsFreeIndexGrid());
+
+        Board.SetBoxReward(1);
+
+        Assert.Equal(new Vec2Int(-1, -1), Board._FreeIndex);
+        Host.Step(SettleFrames);
+        Board.ForceUnlockAllBoxes();
+        for (int x = 0; x < 4; x++)
+            for (int y = 0; y < 5; y++)
+                Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(x, y));
+    }
+
+    [Fact]
+    public void A_watch_to_open_box_is_not_saved_and_waits_for_the_advert()
+    {
+        Boot();
+        Board.SetRandomReward(true);
+        var cell = Board._FreeIndex;
+        var box = Board.GetNodeInGrid(cell.x, cell.y);
+        Host.Step(SettleFrames);
+
+        Tap(Centre(cell.x, cell.y));
+
+        Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
+        Assert.Equal(-1, SavedCell(cell.x, cell.y));
+    }
+}
