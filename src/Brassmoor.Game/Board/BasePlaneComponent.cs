@@ -4,6 +4,7 @@ using Brassmoor.Engine;
 using Brassmoor.Game.Data;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Shell.Sound;
+using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game.Board;
 
@@ -85,9 +86,18 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
 
     public override bool IsBusy() => IsMinerGold;
 
-    public override string GetKey() => _ItemNodeData != null ? Shell.Sprites.SpriteKeys.ItemKey(_ItemNodeData.Level) : "";
+    public override string GetKey() => _ItemNodeData != null ? SpriteKeys.ItemKey(_ItemNodeData.Level) : "";
 
     public bool IsStop() => !IsIdleGold;
+
+    /// <summary>The middle of the car's picture, where amounts rise and effects play; the item itself stands on its cell's position below it.</summary>
+    public Vec3 GetPictureCentre() => (transform_renderer ?? Node).Position;
+
+    /// <summary>Draws the item above every other while the player drags it.</summary>
+    public void SetDragged(bool isDragged)
+    {
+        if (sprite_renderer != null) sprite_renderer.SortingOrder = isDragged ? SpriteOrder.ItemDragged : SpriteOrder.Item;
+    }
 
     public void IdleRegister()
     {
@@ -114,7 +124,7 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         AtLeastOneCoin(ref value, ref unit);
         var board = GameManager.Instance;
         if (board == null) return;
-        board.FxDisplayEarnCoin(value, unit, GetPosition());
+        board.FxDisplayEarnCoin(value, unit, GetPictureCentre());
         board.FxTapNode(transform_renderer ?? Node, null);
     }
 
@@ -126,7 +136,7 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         Helper.FixUnit(ref value, ref unit);
         AtLeastOneCoin(ref value, ref unit);
         var board = GameManager.Instance;
-        Vec3 position = GetPosition();
+        Vec3 position = GetPictureCentre();
         if (board != null)
         {
             board.FxEarnCoin(value, unit, position);

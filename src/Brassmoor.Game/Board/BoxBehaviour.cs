@@ -59,7 +59,7 @@ public sealed class BoxBehaviour : NodeComponent
         if (!have_to_watch_video)
         {
             this.PlayAudioSound(AudioEnums.SoundId.BoxOpen);
-            Vec3 position = GetPosition();
+            Vec3 position = (_SpriteBox?.Node ?? Node).Position;
             GameManager.Instance?.SetBaseItemGrid(_ItemNodeData, _XColumn, _YRow, null);
             PoolExtension.SetPool(_PoolId, Node);
             var fx = GameActionManager.Instance;

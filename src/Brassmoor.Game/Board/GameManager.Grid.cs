@@ -41,6 +41,8 @@ public sealed partial class GameManager
     public float XPosition_Range_Camera;
     public float YPosition_Range_Camera;
 
+    private Vec3 _CameraCentre;
+
     private static readonly Vec2Int NoCell = new(-1, -1);
 
     private void InitNodes()
@@ -275,10 +277,11 @@ public sealed partial class GameManager
         _INodeGrids[xColumn][yRow]?.DisableIconBack();
     }
 
-    public bool IsOutSiteLeft(float xPosition) => xPosition < -XPosition_Range_Camera;
-    public bool IsOutSiteRight(float xPosition) => xPosition > XPosition_Range_Camera;
-    public bool IsOutSiteDown(float yPosition) => yPosition < -YPosition_Range_Camera;
+    // The edges are measured from the camera's centre: the game view is not centred on the origin.
+    public bool IsOutSiteLeft(float xPosition) => xPosition < _CameraCentre.x - XPosition_Range_Camera;
+    public bool IsOutSiteRight(float xPosition) => xPosition > _CameraCentre.x + XPosition_Range_Camera;
+    public bool IsOutSiteDown(float yPosition) => yPosition < _CameraCentre.y - YPosition_Range_Camera;
 
     /// <summary>The point is below the top edge of the view.</summary>
-    public bool IsActiveGetHit(float yPosition) => yPosition < YPosition_Range_Camera;
+    public bool IsActiveGetHit(float yPosition) => yPosition < _CameraCentre.y + YPosition_Range_Camera;
 }

@@ -196,6 +196,7 @@ public sealed partial class GameManager
         {
             EnableOutlineSelected(node!.GetId(), node.GetLevel());
             EnableDeleteHouse();
+            (node as BasePlaneComponent)?.SetDragged(true);
         }
         _IsRenderDrag = true;
     }
@@ -205,6 +206,7 @@ public sealed partial class GameManager
         _IsBeginDrag = false;
         if (_IsEnableOutline) DisableOutlineSelected();
         var node = _NodeComponentInDrag;
+        (node as BasePlaneComponent)?.SetDragged(false);
         // The pressed occupant may have left its cell meanwhile (a box opened by the tutorial): nothing to do.
         if (!IsLive(node) || !ReferenceEquals(GetNodeInGrid(_PreviousIndex), node))
         {
@@ -347,7 +349,7 @@ public sealed partial class GameManager
         dragged.SetDisable();
         _NodeComponentInDrag = null;
         SetDisableNodeIconItem(_PreviousIndex);
-        GameActionManager.Instance?.InstanceFxTapFlower(position_delete_house);
+        GameActionManager.Instance?.InstanceFxTapFlower(transform_delete_house?.Node.Position ?? position_delete_house);
         this.PlayAudioSound(AudioEnums.SoundId.Backward);
     }
 
@@ -389,6 +391,7 @@ public sealed partial class GameManager
         _IsRenderDrag = false;
         if (_IsEnableOutline) DisableOutlineSelected();
         var node = _NodeComponentInDrag;
+        (node as BasePlaneComponent)?.SetDragged(false);
         if (IsLive(node))
         {
             node!.SetStatePause(true, false);

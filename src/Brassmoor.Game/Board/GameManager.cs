@@ -58,6 +58,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitFreeList();
         LoadBase();
         RegisterAction();
+        if (!this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame))
+            this.ExecuteTutorial(TutorialEnums.TutorialId.HowToPlayGame);
         IsBuilt = true;
         ApplicationManager.IsGameReady = true;
     }
@@ -86,6 +88,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         {
             YPosition_Range_Camera = _MainCamera.OrthographicSize;
             XPosition_Range_Camera = _MainCamera.Aspect * _MainCamera.OrthographicSize;
+            _CameraCentre = _MainCamera.Node.Position;
         }
         Is_game_over_loading = false;
     }

@@ -48,4 +48,40 @@ public sealed class BoardStartTests : BoardTest
         Host.PointerUpWorld(press);
         Host.Step();
     }
+
+    [Fact]
+    public void The_screen_edges_are_those_of_the_camera_view()
+    {
+        Boot();
+        var camera = Camera.Main!;
+        Vec3 c = camera.Node.Position;
+        float h = camera.OrthographicSize;
+        float w = camera.HalfWidth;
+
+        Assert.True(Board.IsOutSiteDown(c.y - h - 0.1f));
+        Assert.False(Board.IsOutSiteDown(c.y - h + 0.1f));
+        Assert.True(Board.IsActiveGetHit(c.y + h - 0.1f));
+        Assert.False(Board.IsActiveGetHit(c.y + h + 0.1f));
+        Assert.True(Board.IsOutSiteLeft(c.x - w - 0.1f));
+        Assert.False(Board.IsOutSiteRight(c.x + w - 0.1f));
+        Assert.True(Board.IsOutSiteRight(c.x + w + 0.1f));
+    }
+
+    [Fact]
+    public void The_whole_board_and_the_bin_lie_inside_the_view_below_the_enemies()
+    {
+        Boot();
+        var camera = Camera.Main!;
+        Vec3 c = camera.Node.Position;
+        Vec3 topLeft = Board.GetPositionWithIndex(0, 0);
+        Vec3 bottomRight = Board.GetPositionWithIndex(3, 4);
+        float half = Board._WidthOffset * 0.5f;
+
+        Assert.InRange(topLeft.x - half, c.x - camera.HalfWidth, c.x + camera.HalfWidth);
+        Assert.InRange(bottomRight.y, c.y - camera.OrthographicSize, c.y);
+        Assert.InRange(topLeft.y + Board._HeightOffset, c.y - camera.OrthographicSize, 8f);
+        float binRight = Board.transform_delete!.Position.x + Board.width_delete_house * 0.5f;
+        Assert.True(binRight < c.x + camera.HalfWidth);
+        Assert.True(Board.transform_delete.Position.x - Board.width_delete_house * 0.5f > bottomRight.x + half + Board._DistanceOffset);
+    }
 }

@@ -17,6 +17,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Seconds without a touch; a hint shows when it grows long.</summary>
     public float _TimeRecall;
 
+    public void ExecuteTutorial(TutorialEnums.TutorialId id)
+    {
+        if (id == _TutorialId) return;
+        _TutorialId = id;
+        IsPostCompleted = false;
+    }
+
     public void PostCompleted(TutorialEnums.TutorialId id)
     {
         if (id == _TutorialId) IsPostCompleted = true;
