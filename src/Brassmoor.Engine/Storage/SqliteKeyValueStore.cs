@@ -95,7 +95,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (BrokenSave.HasOrphans(path))
             {
                 string kept = BrokenSave.MoveAside(path, DateTime.UtcNow);
-                Log.Warn($"Found journal files of the save {path} without the save itself; kept them as {kept}-wal and {kept}-shm.");
+                Log.Warn($"Found journal files of the save {path} without the save itself; kept them under the name {kept}.");
             }
 
             var table = new PrefsTable();
@@ -282,11 +282,17 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             // system drops when the process ends, so a killed game never leaves the folder locked.
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException)
+        catch (IOException e) when (IsLockHeld(e))
         {
             throw new StoreInUseException(folder, e);
         }
     }
+
+    /// <summary>
+    /// A lock held elsewhere shows as EWOULDBLOCK on Linux (11) and macOS (35), and as a sharing or
+    /// lock violation (32, 33) on Windows; other failures (a read-only disk) are not another copy.
+    /// </summary>
+    private static bool IsLockHeld(IOException e) => e.HResult is 11 or 35 || (e.HResult & 0xFFFF) is 32 or 33;
 
     private static SqliteConnection OpenAndLoad(string path, PrefsTable table)
     {
