@@ -29,19 +29,21 @@ public sealed class StoreKillTests(ITestOutputHelper output)
 
         for (int round = 0; round < Rounds; round++)
         {
-            using (Process child = StartProbe(probe, folder.Path, out Func<TimeSpan, string?> readLine))
+            int reported;
+            var lines = new List<string>();
+            using var firstLine = new ManualResetEventSlim();
+            using (Process child = StartProbe(probe, folder.Path, lines, firstLine))
             {
                 // Most rounds are killed while writing; every fifth is killed at a random point of its
                 // start, which may fall in the middle of opening or creating the save.
                 if (round % 5 != 4)
                 {
-                    string? opened = readLine(StartTimeout);
-                    if (opened == null)
+                    if (!firstLine.Wait(StartTimeout))
                     {
                         child.Kill();
                         Assert.Fail($"The probe did not start in round {round}: {child.StandardError.ReadToEnd()}");
                     }
-                    Assert.Equal("opened " + lastFrame.ToString(CultureInfo.InvariantCulture), opened);
+                    lock (lines) Assert.Equal("opened " + lastFrame.ToString(CultureInfo.InvariantCulture), lines[0]);
                     if (round == 0) Assert.Throws<StoreInUseException>(() => SqliteKeyValueStore.Open(folder.Path));
                     Thread.Sleep(random.Next(0, 150));
                 }
@@ -50,13 +52,16 @@ public sealed class StoreKillTests(ITestOutputHelper output)
                     Thread.Sleep(random.Next(0, 250));
                 }
                 child.Kill();
+                // Also waits until the output pipe is drained, so every line the probe wrote is in.
                 child.WaitForExit();
+                reported = HighestReported(lines);
             }
 
             using SqliteKeyValueStore store = SqliteKeyValueStore.Open(folder.Path);
             Assert.Empty(folder.BrokenSaves());
             int frame = store.GetInt("frame");
             Assert.True(frame >= lastFrame, $"Round {round}: frame {frame} went back from {lastFrame}");
+            Assert.True(frame >= reported, $"Round {round}: frame {reported} was committed but the save holds only {frame}");
             AssertConsistent(store, frame, round);
             if (frame > lastFrame) roundsThatWrote++;
             lastFrame = frame;
@@ -80,7 +85,22 @@ public sealed class StoreKillTests(ITestOutputHelper output)
         }
     }
 
-    private static Process StartProbe(string probe, string folder, out Func<TimeSpan, string?> readLine)
+    private static int HighestReported(List<string> lines)
+    {
+        int highest = 0;
+        foreach (string line in lines)
+        {
+            // A kill can cut the last line short; only whole "committed N" lines count.
+            if (line.StartsWith("committed ", StringComparison.Ordinal)
+                && int.TryParse(line.AsSpan(10), NumberStyles.None, CultureInfo.InvariantCulture, out int n))
+            {
+                highest = Math.Max(highest, n);
+            }
+        }
+        return highest;
+    }
+
+    private static Process StartProbe(string probe, string folder, List<string> lines, ManualResetEventSlim firstLine)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -90,9 +110,15 @@ public sealed class StoreKillTests(ITestOutputHelper output)
         };
         info.ArgumentList.Add(probe);
         info.ArgumentList.Add(folder);
-        Process child = Process.Start(info) ?? throw new InvalidOperationException("Could not start " + probe);
-        Task<string?> firstLine = child.StandardOutput.ReadLineAsync();
-        readLine = timeout => firstLine.Wait(timeout) ? firstLine.Result : null;
+        var child = new Process { StartInfo = info };
+        child.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lock (lines) lines.Add(e.Data);
+            firstLine.Set();
+        };
+        if (!child.Start()) throw new InvalidOperationException("Could not start " + probe);
+        child.BeginOutputReadLine();
         return child;
     }
 
