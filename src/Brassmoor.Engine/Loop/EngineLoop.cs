@@ -12,6 +12,9 @@ public static class EngineLoop
     /// <summary>What the last frame showed; the host paints it.</summary>
     public static DrawList DrawList { get; } = new();
 
+    /// <summary>Whether frames build the draw list (a benchmark of game logic alone can switch it off).</summary>
+    public static bool DrawEnabled { get; set; } = true;
+
     /// <summary>
     /// One frame, always in this order:
     /// 0. background scene loads: build waiting ones, activate those allowed before this frame;
@@ -34,10 +37,15 @@ public static class EngineLoop
             Time.BeginFrame(frameSeconds);
             SceneManager.AdvanceLoads();
             Input.BeginFrame();
+            AudioSource.BeginFrame();
+            UiPointer.Route();
             Lifecycle.RunStarts();
             Lifecycle.RunUpdates();
             RoutineScheduler.ResumeDue();
+            Tweens.Advance();
             Lifecycle.RunLateUpdates();
+            Physics2D.Step();
+            if (DrawEnabled) DrawListBuilder.Build(DrawList);
             RoutineScheduler.ResumeEndOfFrame();
             SceneGraph.FlushDestroyed();
             Prefs.Commit();
@@ -51,6 +59,7 @@ public static class EngineLoop
     internal static void Reset()
     {
         InFrame = false;
+        DrawEnabled = true;
         DrawList.Clear();
     }
 }

@@ -115,12 +115,17 @@ public sealed class Node
         return false;
     }
 
-    /// <summary>Moves the node under <paramref name="parent"/> (null: a root). With <paramref name="worldPositionStays"/> it keeps its world position, rotation about z and scale.</summary>
+    /// <summary>
+    /// Moves the node under <paramref name="parent"/> (null: a root). With <paramref name="worldPositionStays"/>
+    /// it keeps its world position, rotation about z and scale. Interface elements (with a UIRect) always keep
+    /// their local values: their place comes from the layout of the new parent.
+    /// </summary>
     public void SetParent(Node? parent, bool worldPositionStays = true)
     {
         if (parent == Parent) return;
         if (parent != null && parent.IsChildOf(this))
             throw new ArgumentException($"{Name} cannot become a child of its own descendant {parent.Name}.", nameof(parent));
+        if (worldPositionStays && GameObject.GetComponent<UIRect>() != null) worldPositionStays = false;
 
         Vec3 worldPos = default, lossy = default;
         float angle = 0f;

@@ -18,7 +18,9 @@ public enum FillMethod { None, Horizontal, Vertical, Radial }
 /// <summary>
 /// One thing the host draws. World commands are in world units with y up and the rectangle centred
 /// on (X, Y); canvas commands are in reference pixels with the origin at the top left and y down,
-/// the rectangle's top-left corner at (X, Y). Commands are drawn in list order.
+/// the rectangle's top-left corner at (X, Y). Commands are drawn in list order. Text is laid out in
+/// its rectangle, aligned by <see cref="Align"/> and centred vertically; world text has a zero-width
+/// rectangle centred on its anchor point, so it simply sits on that point.
 /// </summary>
 public struct DrawCommand
 {
@@ -33,4 +35,9 @@ public struct DrawCommand
     public FillMethod Fill;
     public float FontSize;
     public TextAlign Align;
+    /// <summary>Mirror the sprite left to right.</summary>
+    public bool FlipX;
+    /// <summary>Canvas commands inside a scrolling list: draw only the part inside the clip rectangle (canvas pixels).</summary>
+    public bool Clipped;
+    public float ClipX, ClipY, ClipWidth, ClipHeight;
 }

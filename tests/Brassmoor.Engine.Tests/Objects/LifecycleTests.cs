@@ -204,4 +204,27 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(new Vec3(-7f, 4f), go.Node.LocalPosition);
         Assert.Equal(new Vec3(3f, 4f), go.Node.Position);
     }
+
+    [Fact]
+    public void A_duplicate_that_destroys_itself_on_creation_never_first_runs_and_find_returns_the_survivor()
+    {
+        var manager = new Template("manager", parent =>
+        {
+            var go = new GameObject("manager", parent);
+            var r = Recorder.On(go, "m");
+            r.OnAwake = self =>
+            {
+                var existing = GameObject.FindObjectOfType<Recorder>(includeInactive: true);
+                if (existing != self) GameObject.Destroy(self.GameObject);
+            };
+            return go;
+        });
+        var first = manager.Instantiate(null);
+        var second = manager.Instantiate(null);
+        Host.Step();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first.GetComponent<Recorder>(), GameObject.FindObjectOfType<Recorder>());
+        Assert.Equal(1, Recorder.Take().Count(l => l == "m.Start"));
+    }
 }

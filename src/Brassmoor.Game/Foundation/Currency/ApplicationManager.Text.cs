@@ -1,7 +1,10 @@
-namespace Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Currency;
+
+namespace Brassmoor.Game;
 
 // Amount texts for every screen, and the cache that keeps the HUD counters from being rebuilt
-// each refresh when nothing a player could see has changed.
+// each refresh when nothing a player could see has changed. The manager's other half, with its
+// base class, lives with the other managers in the game's root namespace.
 public partial class ApplicationManager
 {
     private readonly StringFast _StringFast = new(32);

@@ -1,0 +1,48 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
+
+namespace Brassmoor.Game;
+
+/// <summary>
+/// The game scene: the application-wide managers (given their design tables from the start-up read),
+/// both buses, the pools, the frame clock, the camera and the playfield.
+/// </summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        var application = new GameObject("ApplicationManager").AddComponent<ApplicationManager>();
+        if (GameBoot.DesignData is { } design)
+        {
+            application._LevelData = design.LevelData;
+            application._Unit = design.Unit;
+        }
+        new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
+        new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
+        // Before any pool register, so the registers find it awake.
+        new GameObject("PoolManager").AddComponent<PoolManager>();
+        new GameObject("TimeManager").AddComponent<TimeManager>();
+        BuildCamera();
+        BuildPlayfield();
+    }
+
+    private static void BuildCamera()
+    {
+        var go = new GameObject("Main Camera");
+        go.Node.Position = PlayfieldView.CameraPosition;
+        var camera = go.AddComponent<Camera>();
+        camera.OrthographicSize = PlayfieldView.OrthographicSize;
+        camera.Background = PlayfieldView.Background;
+    }
+
+    private static void BuildPlayfield()
+    {
+        var go = new GameObject("Playfield");
+        var centre = PlayfieldView.CameraPosition;
+        go.Node.Position = new Vec3(centre.x, centre.y, 0f);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.SpriteKey = PlayfieldView.PlayfieldSprite;
+        sprite.Size = new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize);
+        sprite.SortingOrder = PlayfieldView.PlayfieldSortingOrder;
+    }
+}

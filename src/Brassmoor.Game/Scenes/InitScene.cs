@@ -1,0 +1,19 @@
+using Brassmoor.Engine;
+
+namespace Brassmoor.Game;
+
+/// <summary>
+/// The first scene: the persistent loading screen and the bootstrap that opens the game scene through
+/// it. The game scene is "Scene-Dev", the name the heads-up display also tags a routine with; there is
+/// no separate "Scene-Loading", since the loading screen is an object kept across loads, not a scene.
+/// </summary>
+public static class InitScene
+{
+    public const SceneEnums.SceneID GameSceneId = SceneEnums.SceneID.SceneDev;
+
+    public static void Build()
+    {
+        LoadingScreen.Build();
+        new GameObject("GameInstance").AddComponent<GameInstance>().sceneID = GameSceneId;
+    }
+}

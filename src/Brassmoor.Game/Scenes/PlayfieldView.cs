@@ -1,0 +1,29 @@
+using Brassmoor.Engine;
+
+namespace Brassmoor.Game;
+
+/// <summary>
+/// The world the game scene's camera shows. The camera sits at (0, 6) with a half-height of 9, so
+/// the 9:16 view spans y from -3 to 15 and x from about -5.06 to 5.06: enemies entering at (-5, 14)
+/// appear at the top-left edge, walk down the upper part toward the death line, and the board fills
+/// the lower part with its weapon row on top.
+/// </summary>
+public static class PlayfieldView
+{
+    public static readonly Vec3 CameraPosition = new(0f, 6f, -10f);
+
+    /// <summary>Half the visible height in world units.</summary>
+    public const float OrthographicSize = 9f;
+
+    /// <summary>Half the visible width in world units, at the fixed 9:16 aspect.</summary>
+    public const float HalfWidth = OrthographicSize * Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+
+    /// <summary>The backdrop painted over the whole view: sky, the road the enemies walk, the board's panel.</summary>
+    public const string PlayfieldSprite = "bg_playfield";
+
+    /// <summary>The backdrop draws beneath everything else in the world.</summary>
+    public const int PlayfieldSortingOrder = -1000;
+
+    /// <summary>What shows at the window's edges if the backdrop were ever missing.</summary>
+    public static readonly Colour Background = Colour.FromRgb(0x1A2244);
+}

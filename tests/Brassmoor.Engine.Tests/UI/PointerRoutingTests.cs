@@ -1,0 +1,155 @@
+using Brassmoor.Engine.Tests.Support;
+
+namespace Brassmoor.Engine.Tests.UI;
+
+public sealed class PointerRoutingTests : EngineTest
+{
+    private readonly GameObject _canvas;
+    private int _clicks;
+
+    public PointerRoutingTests() => _canvas = Ui.Canvas();
+
+    private sealed class BoardProbe : Component
+    {
+        public int Downs, Pickups;
+        protected internal override void Update()
+        {
+            if (!Input.PointerDown) return;
+            Downs++;
+            if (!Input.PointerOverUI) Pickups++;
+        }
+    }
+
+    [Fact]
+    public void Press_on_a_button_belongs_to_the_interface_and_the_board_only_hears_the_touch_down()
+    {
+        Ui.Button(_canvas, "buy", 100, 100, 200, 100, () => _clicks++);
+        var probe = new GameObject("board").AddComponent<BoardProbe>();
+        Host.Step();
+
+        Host.Tap(new Vec2(150, 150));
+        Assert.Equal(1, _clicks);
+        Assert.Equal(1, probe.Downs);
+        Assert.Equal(0, probe.Pickups);
+        Host.Step();
+        Assert.False(Input.PointerOverUI);
+
+        Host.Tap(new Vec2(600, 900));
+        Assert.Equal(2, probe.Downs);
+        Assert.Equal(1, probe.Pickups);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Press_and_release_inside_one_frame_clicks()
+    {
+        Ui.Button(_canvas, "b", 0, 0, 100, 100, () => _clicks++);
+        Host.PointerDown(new Vec2(50, 50));
+        Host.PointerUp(new Vec2(50, 50));
+        Host.Step();
+        Assert.True(Input.PointerDown && Input.PointerUp && Input.PointerOverUI);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Release_away_from_the_pressed_button_does_not_click_and_press_feedback_shrinks_then_restores()
+    {
+        var b = Ui.Button(_canvas, "b", 0, 0, 100, 100, () => _clicks++);
+        Ui.Button(_canvas, "other", 300, 0, 100, 100, () => _clicks += 10);
+        Host.PointerDown(new Vec2(50, 50));
+        Host.Step();
+        Assert.Equal(Button.PressedScale, b.Node.LocalScale.x, 4);
+
+        Host.PointerMove(new Vec2(350, 50));
+        Host.Step();
+        Host.PointerUp(new Vec2(350, 50));
+        Host.Step();
+        Assert.Equal(0, _clicks);
+        Assert.Equal(1f, b.Node.LocalScale.x);
+    }
+
+    [Theory]
+    [InlineData("none", 1)]
+    [InlineData("button-off", 0)]
+    [InlineData("group-locked", 0)]
+    [InlineData("group-passes-through", 0)]
+    [InlineData("inactive", 0)]
+    public void Locks_and_inactive_objects_keep_clicks_away(string setup, int expectedClicks)
+    {
+        var b = Ui.Button(_canvas, "b", 0, 0, 100, 100, () => _clicks++);
+        var group = _canvas.AddComponent<CanvasGroup>();
+        switch (setup)
+        {
+            case "button-off": b.Interactable = false; break;
+            case "group-locked": group.Interactable = false; break;
+            case "group-passes-through": group.BlocksRaycasts = false; break;
+            case "inactive": b.GameObject.SetActive(false); break;
+        }
+        Host.Tap(new Vec2(50, 50));
+        Assert.Equal(expectedClicks, _clicks);
+        Assert.Equal(setup is "none" or "button-off" or "group-locked", Input.PointerOverUI);
+    }
+
+    [Fact]
+    public void The_topmost_target_wins_later_siblings_and_higher_canvases_first()
+    {
+        var hits = new List<string>();
+        Ui.Button(_canvas, "under", 0, 0, 200, 200, () => hits.Add("under"));
+        var over = Ui.Button(_canvas, "over", 50, 50, 100, 100, () => hits.Add("over"));
+        Host.Tap(new Vec2(100, 100));
+
+        var dialog = Ui.Canvas("dialog", order: 5);
+        Ui.Button(dialog, "dialog", 0, 0, 1080, 1920, () => hits.Add("dialog"));
+        Host.Tap(new Vec2(100, 100));
+
+        dialog.SetActive(false);
+        over.Node.SetAsFirstSibling();
+        Host.Tap(new Vec2(100, 100));
+        Assert.Equal(new[] { "over", "dialog", "under" }, hits);
+    }
+
+    [Fact]
+    public void A_click_on_a_child_image_goes_to_the_button_above_it()
+    {
+        var b = Ui.Button(_canvas, "b", 100, 100, 300, 300, () => _clicks++);
+        Ui.Box(b.GameObject, "icon", 10, 10, 50, 50);
+        Host.Tap(new Vec2(120, 120));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_and_cancels_the_press_on_its_row()
+    {
+        var view = Ui.Box(_canvas, "view", 0, 0, 500, 300);
+        var list = view.AddComponent<ScrollList>();
+        for (int i = 0; i < 6; i++)
+        {
+            var row = Ui.Box(view, $"row{i}", 0, 0, 0, 100);
+            row.AddComponent<Button>().OnClick += () => _clicks++;
+        }
+        Host.Step();
+        Assert.Equal(600f, list.ContentHeight);
+
+        Host.PointerDown(new Vec2(250, 250));
+        Host.Step();
+        Host.PointerMove(new Vec2(250, 100));
+        Host.Step();
+        Host.PointerUp(new Vec2(250, 100));
+        Host.Step();
+        Assert.Equal(150f, list.ScrollOffset);
+        Assert.Equal(0, _clicks);
+
+        Host.PointerDown(new Vec2(250, 10));
+        Host.Step();
+        Host.PointerMove(new Vec2(250, -2000));
+        Host.Step();
+        Assert.Equal(list.MaxScrollOffset, list.ScrollOffset);
+        Host.PointerUp(new Vec2(250, -2000));
+        Host.Step(2);
+        // Rows scrolled out of view are not drawn.
+        var drawn = new List<string?>();
+        foreach (var cmd in Host.LastDrawList.Canvas) drawn.Add(cmd.SpriteKey);
+        Assert.DoesNotContain("row0", drawn);
+        Assert.Contains("row5", drawn);
+    }
+}

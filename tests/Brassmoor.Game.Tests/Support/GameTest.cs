@@ -1,0 +1,48 @@
+using Brassmoor.Engine;
+using Brassmoor.Engine.Logging;
+using Brassmoor.Engine.Storage;
+
+namespace Brassmoor.Game.Tests.Support;
+
+/// <summary>
+/// A fresh engine on a headless host for each test, with a store in memory and the log kept for
+/// reading; everything static is reset again afterwards.
+/// </summary>
+[Collection(GameCollection.Name)]
+public abstract class GameTest : IDisposable
+{
+    protected static readonly DateTimeOffset StartTime = new(2024, 5, 6, 7, 8, 9, TimeSpan.Zero);
+
+    protected readonly HeadlessHost Host;
+    protected readonly TestStore Store = new();
+    protected readonly List<string> LogLines = new();
+
+    protected GameTest()
+    {
+        Log.ToConsole = false;
+        Log.LineWritten += OnLine;
+        Host = new HeadlessHost(StartTime);
+        Prefs.Store = Store;
+    }
+
+    /// <summary>A new object in the loaded scene with one component of type T.</summary>
+    protected static T Make<T>(string name = "test", bool active = true) where T : Component, new()
+    {
+        var go = new GameObject(name);
+        if (!active) go.SetActive(false);
+        return go.AddComponent<T>();
+    }
+
+    private void OnLine(string line)
+    {
+        lock (LogLines) LogLines.Add(line);
+    }
+
+    public virtual void Dispose()
+    {
+        Log.LineWritten -= OnLine;
+        Prefs.Store = null;
+        EngineReset.ResetAll();
+        GC.SuppressFinalize(this);
+    }
+}
