@@ -41,6 +41,8 @@ public sealed class DesignDataLoaderTests : IDisposable
     [InlineData("{ \"_ItemNodeDatas\": [ ", "is malformed")]
     [InlineData("null", "holds no table")]
     [InlineData("{ }", "_ItemNodeDatas")]
+    [InlineData("{ \"_ItemNodeDatas\": null }", "_ItemNodeDatas")]
+    [InlineData("{ \"_ItemNodeDatas\": [ null ] }", "record 0 is null")]
     public void MalformedTextIsReportedWithTheFile(string text, string expected)
     {
         File.WriteAllText(DataFile(DesignDataFiles.Items), text);
@@ -66,6 +68,7 @@ public sealed class DesignDataLoaderTests : IDisposable
         { DesignDataFiles.Levels, "level 3 Level 9", new[] { "levels.json", "record 3", "must be 4" } },
         { DesignDataFiles.DailyMissions, "mission 0 level 1 target 0", new[] { "missions_daily.json", "mission 0 (Merge), level record 1", "QuantityTarget" } },
         { DesignDataFiles.Units, "units empty", new[] { "units.json", "empty" } },
+        { DesignDataFiles.Wheel, "wheel 0 Icon null", new[] { "wheel.json", "$._WheelLuckyProperties[0].Icon" } },
     };
 
     [Theory]
@@ -105,6 +108,7 @@ public sealed class DesignDataLoaderTests : IDisposable
             case "level 3 Level 9": root["_LevelProperties"]![3]!["Level"] = 9; break;
             case "mission 0 level 1 target 0": root[0]!["_MissionProperties"]![1]!["QuantityTarget"] = 0; break;
             case "units empty": root["_UnitProperties"] = new JsonArray(); break;
+            case "wheel 0 Icon null": root["_WheelLuckyProperties"]![0]!["Icon"] = null; break;
             default: throw new ArgumentException(breakage);
         }
     }
