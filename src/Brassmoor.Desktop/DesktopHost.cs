@@ -80,8 +80,9 @@ public sealed class DesktopHost : IDisposable
             if (_options.Frames is int limit && frames >= limit) Application.Quit();
         }
         Log.Info($"Quit after {frames} frames.");
-        if (_options.Screenshot is string path) Capture(path);
-        return 0;
+        // A screenshot that was asked for and not written fails the run, so scripts relying on it notice.
+        if (_options.Screenshot is string path && !Capture(path)) return DesktopApp.ExitFailed;
+        return DesktopApp.ExitOk;
     }
 
     private void RunFrame()
@@ -136,12 +137,13 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Shows the last frame once more and saves the window as it looks.</summary>
-    private void Capture(string path)
+    private bool Capture(string path)
     {
         Raylib.BeginDrawing();
         _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        WindowCapture.SavePng(path);
+        bool saved = WindowCapture.SavePng(path);
         Raylib.EndDrawing();
+        return saved;
     }
 
     private void OpenWindow()
