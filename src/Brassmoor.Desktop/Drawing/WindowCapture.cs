@@ -53,12 +53,24 @@ public static class WindowCapture
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write the screenshot {full}: {e.Message}");
-            File.Delete(temporary);
+            DeleteQuietly(temporary);
             return false;
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The failure that matters is already logged; a stray temporary file is harmless.
         }
     }
 }
