@@ -45,11 +45,13 @@ public sealed class DesktopHost : IDisposable
     private bool _windowOpen;
     private bool _audioOpen;
     private int _appliedFrameRate;
+    private readonly Action<System.Text.StringBuilder> _hostLines;
 
     public DesktopHost(DesktopOptions options, InterFont inter)
     {
         _options = options;
         _inter = inter;
+        _hostLines = AppendHostLines;
     }
 
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
@@ -64,6 +66,7 @@ public sealed class DesktopHost : IDisposable
         if (_options.Dev)
         {
             DevOverlay.Add(_stats.Contribute);
+            DevOverlay.Add(_hostLines);
             DevOverlay.Visible = true;
         }
         Application.UrlOpener = UrlLauncher.Open;
@@ -136,6 +139,12 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    private void AppendHostLines(System.Text.StringBuilder text)
+    {
+        text.Append($"scene {SceneManager.ActiveSceneName}  target {Time.TargetFrameRate} fps  x{Time.TimeScale:F1}\n");
+        text.Append(Application.IsPaused ? "paused (F6 resumes)" : "running (F5 pauses)");
+    }
+
     /// <summary>Shows the last frame once more and saves the window as it looks.</summary>
     private bool Capture(string path)
     {
@@ -188,12 +197,17 @@ public sealed class DesktopHost : IDisposable
         _wordmarkFace = SKTypeface.FromData(SKData.CreateCopy(_inter.Bold));
         SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, _wordmarkFace);
         _art.PaintAll();
+        WindowIcon.Apply(_wordmarkFace);
         Log.Info($"{_art.Count} sprites painted in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
     }
 
     public void Dispose()
     {
-        if (_options.Dev) DevOverlay.Remove(_stats.Contribute);
+        if (_options.Dev)
+        {
+            DevOverlay.Remove(_stats.Contribute);
+            DevOverlay.Remove(_hostLines);
+        }
         if (_windowOpen)
         {
             _art?.Dispose();
