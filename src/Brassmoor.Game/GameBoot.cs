@@ -1,11 +1,20 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game;
 
 /// <summary>What the host calls to bring the game up: register every scene, then load the first.</summary>
 public static class GameBoot
 {
+    /// <summary>The folder beside the game's assembly that holds the design tables and language tables.</summary>
+    public const string AssetsFolderName = "Assets";
+
     public static readonly string FirstScene = SceneEnums.GetSceneString(SceneEnums.SceneID.SceneInit);
+
+    /// <summary>The design tables read at start; the scenes hand them to their managers. Null before <see cref="Start"/>.</summary>
+    public static DesignData? DesignData { get; private set; }
+
+    public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 
     public static void Register()
     {
@@ -15,6 +24,15 @@ public static class GameBoot
         SceneManager.Register(SceneEnums.GetSceneString(SceneEnums.SceneID.SceneEmpty), static () => { });
     }
 
-    /// <summary>Loads the first scene; its bootstrap opens the game scene on the first frame.</summary>
-    public static void Start() => SceneManager.LoadScene(FirstScene);
+    /// <summary>
+    /// Reads the design tables (a broken table stops the start with a <see cref="DesignDataException"/>
+    /// naming the file and record) and the player state from the store, which the host must have set;
+    /// then loads the first scene, whose bootstrap opens the game scene on the first frame.
+    /// </summary>
+    public static void Start()
+    {
+        DesignData = DesignDataLoader.Load(AssetsFolder);
+        PlayerData.Load();
+        SceneManager.LoadScene(FirstScene);
+    }
 }

@@ -3,7 +3,8 @@ namespace Brassmoor.Engine;
 /// <summary>
 /// Puts the engine back to its starting state so tests do not see each other: no objects, time at zero,
 /// no routines, tweens, input or camera, system clock, fresh random generator. Static game state
-/// (managers, player state) registers its own reset here.
+/// (managers, player state) registers its own reset here. Whether hook errors are rethrown is the
+/// host's setting and stays as it is.
 /// </summary>
 public static class EngineReset
 {
@@ -34,7 +35,6 @@ public static class EngineReset
         Rendering.DrawListBuilder.Reset();
         Application.Reset();
         EngineLoop.Reset();
-        Hooks.Rethrow = false;
         for (int i = 0; i < _resets.Count; i++) _resets[i]();
     }
 }

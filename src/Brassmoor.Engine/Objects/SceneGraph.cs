@@ -24,10 +24,12 @@ internal static class SceneGraph
         contents.Objects.Add(go);
         go.Node.Attach(parent);
         go.ActiveInHierarchyFlag = parent == null || parent.GameObject.ActiveInHierarchyFlag;
-        if (contents != Live)
+        // Anything made while a background scene is built waits for that scene's activation, even
+        // when it hangs under an object that is already loaded.
+        if (_holdTarget != null)
         {
             go.PendingAwake = true;
-            contents.Pending.Add(go);
+            _holdTarget.Pending.Add(go);
         }
         else if (_buildDepth > 0)
         {
@@ -99,7 +101,8 @@ internal static class SceneGraph
         if (go.PendingAwake)
         {
             go.PendingAwake = false;
-            if (go.ActiveInHierarchyFlag && !go.Finalized) Lifecycle.ActivateObject(go);
+            // An object destroyed before its build ended never wakes.
+            if (go.ActiveInHierarchyFlag && !go.IsDestroyed) Lifecycle.ActivateObject(go);
         }
         var children = go.Node.Children;
         for (int i = 0; i < children.Count; i++) AwakenTree(children[i].GameObject);

@@ -1,3 +1,3 @@
 namespace Brassmoor.Engine;
 
-internal enum TweenKind { Move, LocalMoveX, LocalMoveY, Scale, PunchScale, ShakeScale, Fill, Volume, Alpha }
+internal enum TweenKind { Move, LocalMove, LocalMoveX, LocalMoveY, Scale, PunchScale, ShakeScale, Fill, Volume, Alpha }

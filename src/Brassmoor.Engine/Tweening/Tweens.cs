@@ -28,6 +28,9 @@ public static class Tweens
 
     public static Tween Move(Node node, Vec3 to, float duration) => Make(TweenKind.Move, node, node, to, duration);
 
+    /// <summary>Moves the local position (for interface elements, the anchored position).</summary>
+    public static Tween LocalMove(Node node, Vec3 to, float duration) => Make(TweenKind.LocalMove, node, node, to, duration);
+
     public static Tween LocalMoveX(Node node, float to, float duration) => Make(TweenKind.LocalMoveX, node, node, new Vec3(to, 0f, 0f), duration);
 
     public static Tween LocalMoveY(Node node, float to, float duration) => Make(TweenKind.LocalMoveY, node, node, new Vec3(0f, to, 0f), duration);
@@ -183,6 +186,7 @@ public static class Tweens
         switch (t.Kind)
         {
             case TweenKind.Move: t.From = t.Node!.Position; break;
+            case TweenKind.LocalMove:
             case TweenKind.LocalMoveX:
             case TweenKind.LocalMoveY: t.From = t.Node!.LocalPosition; break;
             case TweenKind.Scale:
@@ -201,6 +205,9 @@ public static class Tweens
         {
             case TweenKind.Move:
                 t.Node!.Position = progress >= 1f ? t.To : Vec3.Lerp(t.From, t.To, e);
+                break;
+            case TweenKind.LocalMove:
+                t.Node!.LocalPosition = progress >= 1f ? t.To : Vec3.Lerp(t.From, t.To, e);
                 break;
             case TweenKind.LocalMoveX:
                 {

@@ -28,6 +28,13 @@ public sealed class UIRect : Component
     /// <summary>The pivot's place on the canvas at the last layout pass.</summary>
     public Vec2 ScreenPivot { get; internal set; }
 
+    /// <summary>
+    /// The anchored position that would put the pivot on <paramref name="canvasPoint"/>, from the last layout
+    /// pass (exact while the parents are neither scaled nor turned). Tween the node's local position to it to
+    /// send an element to a place on the canvas.
+    /// </summary>
+    public Vec2 AnchoredPositionFor(Vec2 canvasPoint) => AnchoredPosition + (canvasPoint - ScreenPivot);
+
     /// <summary>Fixed size, anchored at a point of the parent given as fractions.</summary>
     public UIRect Place(Vec2 anchor, Vec2 size, Vec2 position, Vec2? pivot = null)
     {

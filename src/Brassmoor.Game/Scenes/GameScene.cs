@@ -3,12 +3,20 @@ using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Game;
 
-/// <summary>The game scene: the application-wide managers, both buses, the pools, the frame clock, the camera and the playfield.</summary>
+/// <summary>
+/// The game scene: the application-wide managers (given their design tables from the start-up read),
+/// both buses, the pools, the frame clock, the camera and the playfield.
+/// </summary>
 public static class GameScene
 {
     public static void Build()
     {
-        new GameObject("ApplicationManager").AddComponent<ApplicationManager>();
+        var application = new GameObject("ApplicationManager").AddComponent<ApplicationManager>();
+        if (GameBoot.DesignData is { } design)
+        {
+            application._LevelData = design.LevelData;
+            application._Unit = design.Unit;
+        }
         new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
         new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
         // Before any pool register, so the registers find it awake.

@@ -47,7 +47,7 @@ public sealed class SceneLoadTests : EngineTest
         Host.Step();
         Assert.Equal(0.9f, op.Progress);
         Assert.False(op.IsDone);
-        Assert.Null(GameObject.FindObjectOfType<Recorder>(true) is { Label: "new" } r ? r : null);
+        Assert.DoesNotContain(SceneGraph.Objects, o => o.Name == "new");
         Host.Step(3);
         Assert.DoesNotContain(Recorder.Take(), l => l.StartsWith("new.", StringComparison.Ordinal));
         Assert.Equal("first", SceneManager.ActiveSceneName);
@@ -58,6 +58,7 @@ public sealed class SceneLoadTests : EngineTest
         Assert.True(op.IsDone);
         Assert.Equal(1f, op.Progress);
         Assert.Equal("second", SceneManager.ActiveSceneName);
+        Assert.Contains(SceneGraph.Objects, o => o.Name == "new");
         var journal = Recorder.Take();
         Assert.Equal(new[] { "old.OnDisable", "old.OnDestroy", "new.Awake", "new.OnEnable" }, journal[..4]);
         Host.Step();

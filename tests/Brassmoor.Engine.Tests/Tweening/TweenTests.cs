@@ -30,7 +30,7 @@ public sealed class TweenTests : EngineTest
         Assert.True(above ? extreme > 1f : extreme < 0f);
     }
 
-    public static TheoryData<string> Kinds => new() { "move", "localX", "localY", "scale", "punch", "shake", "fill", "volume", "alpha" };
+    public static TheoryData<string> Kinds => new() { "move", "local", "localX", "localY", "scale", "punch", "shake", "fill", "volume", "alpha" };
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -45,6 +45,7 @@ public sealed class TweenTests : EngineTest
         Tween tween = kind switch
         {
             "move" => Tweens.Move(_node, new Vec3(5f, 6f), 0.5f),
+            "local" => Tweens.LocalMove(_node, new Vec3(7f, 8f), 0.5f),
             "localX" => Tweens.LocalMoveX(_node, -3f, 0.5f),
             "localY" => Tweens.LocalMoveY(_node, 9f, 0.5f),
             "scale" => Tweens.Scale(_node, new Vec3(2f, 2f, 1f), 0.5f),
@@ -57,6 +58,7 @@ public sealed class TweenTests : EngineTest
         atEnd = kind switch
         {
             "move" => () => _node.Position == new Vec3(5f, 6f),
+            "local" => () => _node.LocalPosition == new Vec3(7f, 8f),
             "localX" => () => _node.LocalPosition == new Vec3(-3f, 2f),
             "localY" => () => _node.LocalPosition == new Vec3(1f, 9f),
             "scale" => () => _node.LocalScale == new Vec3(2f, 2f, 1f),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brassmoor.Engine;
+using Brassmoor.Game.Data;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Foundation;
@@ -18,6 +19,30 @@ public sealed class ApplicationManagerTests : GameTest
         Assert.True(Application.KeepScreenOn);
         Assert.False(ApplicationManager.IsGameReady);
         Assert.True(manager._IsUpdate);
+    }
+
+    [Fact]
+    public void Creation_takes_the_level_limits_from_the_level_table_and_the_frame_rate_from_the_battery_saver()
+    {
+        Store.SetInt(Contains.KeyBatteryOn, 1);
+        PlayerData.Level = 2;
+        var manager = Make<ApplicationManager>("app", active: false);
+        manager._LevelData = new LevelData
+        {
+            _LevelProperties =
+            [
+                new LevelData.LevelProperty { Level = 1, LevelUpExp = 10 },
+                new LevelData.LevelProperty { Level = 2, LevelUpExp = 25 },
+                new LevelData.LevelProperty { Level = 3, LevelUpExp = 60 },
+            ],
+        };
+
+        manager.GameObject.SetActive(true);
+
+        Assert.Equal(3, GameConfig._MaxLevel);
+        Assert.Equal(15, GameConfig._MaxNumberBaseActiveForEarning);
+        Assert.Equal(25, Contains.ExpNeedReach);
+        Assert.Equal(30, Time.TargetFrameRate);
     }
 
     [Fact]
@@ -48,9 +73,10 @@ public sealed class ApplicationManagerTests : GameTest
 
         Host.Pause();
 
-        var saved = DateTime.Parse(Store.GetString(ApplicationManager.KeyLastTimeOnline), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        var saved = DateTime.Parse(Store.GetString(PlayerData.KeyTimeOnline), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         Assert.Equal(expected, saved);
         Assert.Equal(DateTimeKind.Utc, saved.Kind);
+        Assert.Equal(PlayerData._LastTimeOnline, Store.GetString(PlayerData.KeyTimeOnline));
         Assert.True(Store.Commits > 0);
         Assert.Equal(0f, Time.TimeScale);
 
@@ -60,7 +86,7 @@ public sealed class ApplicationManagerTests : GameTest
         // Each pause writes the time again, although nothing else changed in between.
         Host.AdvanceClock(TimeSpan.FromHours(2));
         Host.Pause();
-        Assert.Equal(Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture), Store.GetString(ApplicationManager.KeyLastTimeOnline));
+        Assert.Equal(Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture), Store.GetString(PlayerData.KeyTimeOnline));
     }
 
     [Fact]

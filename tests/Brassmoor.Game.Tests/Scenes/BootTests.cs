@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Data;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Tests.Support;
 
@@ -23,8 +24,10 @@ public sealed class BootTests : GameTest
     [Fact]
     public void The_game_comes_up_through_the_loading_screen()
     {
+        Store.SetInt(PlayerData.KeyLevel, 4);
         GameBoot.Register();
         GameBoot.Start();
+        Assert.Equal(4, PlayerData.Level);
         Assert.Equal("Scene-Init", SceneManager.ActiveSceneName);
 
         Host.Step(2);
@@ -46,6 +49,10 @@ public sealed class BootTests : GameTest
         Assert.True(WorldShows(PlayfieldView.PlayfieldSprite));
 
         Assert.NotNull(ApplicationManager.Instance);
+        Assert.Same(GameBoot.DesignData!.LevelData, ApplicationManager.Instance._LevelData);
+        Assert.Equal(GameBoot.DesignData.LevelData.GetMaxLevel(), GameConfig._MaxLevel);
+        Assert.Equal(GameBoot.DesignData.LevelData.GetExpWithLevel(4), Contains.ExpNeedReach);
+        Assert.DoesNotContain(LogLines, l => l.Contains("error:"));
         Assert.NotNull(ActionEventDispatcher.Instance);
         Assert.NotNull(MissionEventDispatcher.Instance);
         Assert.NotNull(PoolManager.Instance);

@@ -1,7 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Brassmoor.Engine;
-using Brassmoor.Engine.Storage;
+using Brassmoor.Engine.Logging;
+using Brassmoor.Game.Data;
+using Brassmoor.Game.Foundation.Currency;
 
 namespace Brassmoor.Game;
 
@@ -17,14 +18,14 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
     /// <summary>Seconds between memory clean-ups.</summary>
     public const float CleanUpSeconds = 15f;
 
-    /// <summary>The store key of the last time the player was in the game.</summary>
-    public const string KeyLastTimeOnline = "PlayerTimeOnline";
-
     /// <summary>False from the application manager's creation until the board has finished its first frame.</summary>
     public static bool IsGameReady;
 
     /// <summary>Keeps the clean-up routine going; cleared on destruction.</summary>
     public bool _IsUpdate;
+
+    /// <summary>The level table, set in the scene data: the highest level and the experience each level needs.</summary>
+    public LevelData? _LevelData;
 
     private readonly WaitForSeconds _CleanUpWait = new(CleanUpSeconds);
 
@@ -40,17 +41,25 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
         base.Awake();
         if (!ReferenceEquals(Instance, this)) return;
         InitConfig();
+        LoadLevelParameter();
         StartRoutine(CleanUpMemory());
     }
 
     private void InitConfig()
     {
-        // The battery-saver switch is read here once the settings are stored; until then, the normal rate.
-        Time.TargetFrameRate = NormalFrameRate;
+        if (_LevelData != null) GameConfig.InitRuntimeValues(_LevelData.GetMaxLevel());
+        else Log.Error("The application manager has no level table; the level limits are not set.");
+        Time.TargetFrameRate = FrameRateFor(Contains.IsBatteryOn);
         // Only the primary pointer reaches the game, so there is no multi-touch to turn off.
         Application.KeepScreenOn = true;
         _IsUpdate = true;
         IsGameReady = false;
+    }
+
+    /// <summary>The experience the player needs to leave the current level.</summary>
+    private void LoadLevelParameter()
+    {
+        if (_LevelData != null) Contains.ExpNeedReach = _LevelData.GetExpWithLevel(PlayerData.Level);
     }
 
     private IEnumerator CleanUpMemory()
@@ -66,20 +75,15 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
     {
         if (paused)
         {
-            SaveLastTimeOnline();
+            // The offline earnings are counted from this moment when the player comes back.
+            PlayerData._LastTimeOnline = Helper.GetUtcTimeString();
+            PlayerData.SaveLastTimeOnline();
             Time.TimeScale = 0f;
         }
         else
         {
             Time.TimeScale = 1f;
         }
-    }
-
-    /// <summary>Stores now (UTC, round-trip text) as the last time online; the offline earnings count from it.</summary>
-    private static void SaveLastTimeOnline()
-    {
-        string now = Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
-        Prefs.Store?.SetString(KeyLastTimeOnline, now);
     }
 
     protected override void OnDestroy()

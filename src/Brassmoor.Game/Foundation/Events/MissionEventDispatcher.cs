@@ -1,23 +1,25 @@
+using Brassmoor.Game.Data;
+
 namespace Brassmoor.Game;
 
-/// <summary>The bus for mission progress reports, keyed by the mission's key.</summary>
+/// <summary>The bus for mission progress reports, keyed by the mission's key (<see cref="MissionEnums.GetKey"/>).</summary>
 public sealed class MissionEventDispatcher : EventDispatcher<MissionEventDispatcher>
 {
-    public MissionEventDispatcher RegisterEvent(string missionKey, Action<object?> callback)
+    public MissionEventDispatcher RegisterEvent(MissionEnums.MissionId missionId, Action<object?> callback)
     {
-        RegisterKey(missionKey, callback);
+        RegisterKey(MissionEnums.GetKey(missionId), callback);
         return this;
     }
 
-    public MissionEventDispatcher RemoveEvent(string missionKey, Action<object?> callback)
+    public MissionEventDispatcher RemoveEvent(MissionEnums.MissionId missionId, Action<object?> callback)
     {
-        RemoveKey(missionKey, callback);
+        RemoveKey(MissionEnums.GetKey(missionId), callback);
         return this;
     }
 
-    public MissionEventDispatcher PostEvent(string missionKey, object? param)
+    public MissionEventDispatcher PostEvent(MissionEnums.MissionId missionId, object? param)
     {
-        PostKey(missionKey, param);
+        PostKey(MissionEnums.GetKey(missionId), param);
         return this;
     }
 }
