@@ -63,6 +63,18 @@ internal readonly struct Affine
         return new Vec3(i00 * d.x + i01 * d.y + i02 * d.z, i10 * d.x + i11 * d.y + i12 * d.z, i20 * d.x + i21 * d.y + i22 * d.z);
     }
 
+    /// <summary>
+    /// How the mapping looks on screen: the lengths of the mapped x and y axes, whether it mirrors (a negative
+    /// scale or a half turn about x or y), and the turn in degrees that is left once the mirror is taken out.
+    /// </summary>
+    public void Decompose2D(out float scaleX, out float scaleY, out float degrees, out bool mirrored)
+    {
+        scaleX = MathF.Sqrt(M00 * M00 + M10 * M10);
+        scaleY = MathF.Sqrt(M01 * M01 + M11 * M11);
+        mirrored = M00 * M11 - M01 * M10 < 0f;
+        degrees = (mirrored ? MathF.Atan2(-M10, -M00) : MathF.Atan2(M10, M00)) * (180f / MathF.PI);
+    }
+
     /// <summary>Counter-clockwise angle in degrees of the mapped x axis, seen from the front: the rotation drawn on screen.</summary>
     public float AngleZ => MathF.Atan2(M10, M00) * (180f / MathF.PI);
 }

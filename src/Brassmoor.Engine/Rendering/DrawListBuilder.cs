@@ -89,30 +89,32 @@ internal static class DrawListBuilder
     private static void AddSprite(SpriteRenderer sprite)
     {
         if (sprite.Tint.a <= 0f) return;
-        var node = sprite.Node;
-        var pos = node.Position;
-        var scale = node.LossyScale;
+        var world = sprite.Node.World;
+        // A half turn about y (how things face the other way) shows as a mirror, not as upside down.
+        world.Decompose2D(out float sx, out float sy, out float degrees, out bool mirrored);
         Add(sprite.SortingOrder, new DrawCommand
         {
             Kind = sprite.SpriteKey == null ? DrawKind.Rect : DrawKind.Sprite,
             SpriteKey = sprite.SpriteKey,
-            X = pos.x,
-            Y = pos.y,
-            Width = sprite.Size.x * MathF.Abs(scale.x),
-            Height = sprite.Size.y * MathF.Abs(scale.y),
-            Rotation = node.WorldAngleZ,
+            X = world.T.x,
+            Y = world.T.y,
+            Width = sprite.Size.x * sx,
+            Height = sprite.Size.y * sy,
+            Rotation = degrees,
             Tint = sprite.Tint,
             FillAmount = 1f,
-            FlipX = sprite.FlipX ^ (scale.x < 0f),
+            FlipX = sprite.FlipX ^ mirrored,
         });
     }
 
     private static void AddText(TextRenderer text)
     {
         if (text.Colour.a <= 0f || string.IsNullOrEmpty(text.Content)) return;
-        var node = text.Node;
-        var pos = node.Position;
-        float size = text.FontSize * MathF.Abs(node.LossyScale.y);
+        var world = text.Node.World;
+        // Text is never drawn mirrored; a facing flip leaves it readable.
+        world.Decompose2D(out _, out float sy, out float degrees, out _);
+        var pos = world.T;
+        float size = text.FontSize * sy;
         Add(text.SortingOrder, new DrawCommand
         {
             Kind = DrawKind.Text,
@@ -121,7 +123,7 @@ internal static class DrawListBuilder
             Y = pos.y,
             Width = 0f,
             Height = size,
-            Rotation = node.WorldAngleZ,
+            Rotation = degrees,
             Tint = text.Colour,
             FontSize = size,
             Align = text.Align,

@@ -75,7 +75,11 @@ internal static class CanvasLayout
                 py = h * 0.5f;
             }
             var scale = node.LocalScale;
-            x = parent.Child(pivotAt, node.LocalEulerAngles.z, scale.x, scale.y, px, py);
+            var euler = node.LocalEulerAngles;
+            // Seen flat on, a turn about y narrows (and at a half turn mirrors) the element; one about x shortens it.
+            float sx = scale.x * MathF.Cos(euler.y * (MathF.PI / 180f));
+            float sy = scale.y * MathF.Cos(euler.x * (MathF.PI / 180f));
+            x = parent.Child(pivotAt, euler.z, sx, sy, px, py);
             if (rect != null)
             {
                 rect.ScreenRect = x.Bounds(w, h);
@@ -151,6 +155,7 @@ internal static class CanvasLayout
             Width = dw,
             Height = dh,
             Rotation = x.Degrees,
+            FlipX = x.Mirrored,
             Clipped = state.Clipped,
         };
         if (state.Clipped)

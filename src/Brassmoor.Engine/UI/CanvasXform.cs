@@ -27,8 +27,11 @@ internal readonly struct CanvasXform(float a, float b, float c, float d, float t
     public float ScaleX => MathF.Sqrt(A * A + C * C);
     public float ScaleY => MathF.Sqrt(B * B + D * D);
 
-    /// <summary>Counter-clockwise turn on screen, in degrees.</summary>
-    public float Degrees => MathF.Atan2(-C, A) * (180f / MathF.PI);
+    /// <summary>Whether the map mirrors (a negative scale or a half turn about y).</summary>
+    public bool Mirrored => A * D - B * C < 0f;
+
+    /// <summary>Counter-clockwise turn on screen in degrees, once any mirror is taken out.</summary>
+    public float Degrees => (Mirrored ? MathF.Atan2(C, -A) : MathF.Atan2(-C, A)) * (180f / MathF.PI);
 
     /// <summary>The point in local coordinates that maps to <paramref name="p"/>; false when the map is degenerate.</summary>
     public bool TryInverse(Vec2 p, out Vec2 local)

@@ -55,6 +55,43 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(2f - MathF.Sin(MathF.PI / 6f), cmd.Y, 4);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, false, 0f)]
+    [InlineData(180f, 1f, true, 0f)]
+    [InlineData(0f, -1f, true, 0f)]
+    [InlineData(180f, -1f, false, 0f)]
+    public void Facing_flips_show_as_mirrors_not_half_turns(float aboutY, float scaleX, bool flipped, float rotation)
+    {
+        var s = Sprite("bonus", 0);
+        s.Node.LocalEulerAngles = new Vec3(0f, aboutY, 0f);
+        s.Node.LocalScale = new Vec3(scaleX, 1f, 1f);
+        Host.Step();
+        var cmd = Host.LastDrawList.World[0];
+        Assert.Equal(flipped, cmd.FlipX);
+        Assert.Equal(rotation, cmd.Rotation, 3);
+        Assert.Equal(1f, cmd.Width, 4);
+    }
+
+    [Fact]
+    public void Interface_elements_mirror_and_turn_about_their_pivot()
+    {
+        var canvas = Ui.Canvas();
+        var arrow = Ui.Box(canvas, "arrow", 200, 150, 200, 100);
+        arrow.GetComponent<UIRect>()!.Pivot = new Vec2(0.5f, 0.5f);
+        arrow.Node.LocalEulerAngles = new Vec3(0f, 180f, 0f);
+        var wheel = Ui.Box(canvas, "wheel", 550, 550, 100, 100);
+        wheel.GetComponent<UIRect>()!.Pivot = new Vec2(0.5f, 0.5f);
+        wheel.Node.LocalEulerAngles = new Vec3(0f, 0f, 90f);
+        Host.Step();
+        var cmds = Host.LastDrawList.Canvas;
+        Assert.True(cmds[0].FlipX);
+        Assert.Equal(0f, cmds[0].Rotation, 3);
+        Assert.Equal(new CanvasRect(100, 100, 200, 100), new CanvasRect(cmds[0].X, cmds[0].Y, cmds[0].Width, MathF.Round(cmds[0].Height)));
+        Assert.False(cmds[1].FlipX);
+        Assert.Equal(90f, cmds[1].Rotation, 3);
+        Assert.Equal(500f, cmds[1].X, 3);
+    }
+
     [Fact]
     public void Canvases_follow_the_world_in_sorting_order_with_alpha_multiplied_down_groups()
     {
