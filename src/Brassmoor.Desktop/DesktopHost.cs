@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
@@ -34,6 +36,7 @@ public sealed class DesktopHost : IDisposable
     private readonly InterFont _inter;
     private readonly FrameStats _stats = new();
     private readonly PointerFeed _pointer = new();
+    private readonly Action<StringBuilder> _hostLines;
 
     private GameRenderTarget? _target;
     private FontSet? _textFont;
@@ -45,7 +48,6 @@ public sealed class DesktopHost : IDisposable
     private bool _windowOpen;
     private bool _audioOpen;
     private int _appliedFrameRate;
-    private readonly Action<System.Text.StringBuilder> _hostLines;
 
     public DesktopHost(DesktopOptions options, InterFont inter)
     {
@@ -139,7 +141,7 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    private void AppendHostLines(System.Text.StringBuilder text)
+    private void AppendHostLines(StringBuilder text)
     {
         text.Append($"scene {SceneManager.ActiveSceneName}  target {Time.TargetFrameRate} fps  x{Time.TimeScale:F1}\n");
         text.Append(Application.IsPaused ? "paused (F6 resumes)" : "running (F5 pauses)");
@@ -184,11 +186,11 @@ public sealed class DesktopHost : IDisposable
 
     private void LoadFontsAndArt(float worldHalfHeight)
     {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp();
         _textFont = FontSet.Load(_inter.Bold, FontSizes, GlyphSet.CodePoints);
         _overlayFont = FontSet.Load(_inter.SemiBold, [24, 36], GlyphSet.CodePoints);
-        Log.Info($"Fonts ready in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
-        start = System.Diagnostics.Stopwatch.GetTimestamp();
+        Log.Info($"Fonts ready in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        start = Stopwatch.GetTimestamp();
 
         _art = new ArtLibrary(RenderHeight / (2f * worldHalfHeight));
         _painter = new DrawListPainter(_art, _textFont, RenderWidth, RenderHeight);
@@ -198,7 +200,7 @@ public sealed class DesktopHost : IDisposable
         SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, _wordmarkFace);
         _art.PaintAll();
         WindowIcon.Apply(_wordmarkFace);
-        Log.Info($"{_art.Count} sprites painted in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
     }
 
     public void Dispose()
