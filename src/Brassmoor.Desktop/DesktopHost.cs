@@ -62,6 +62,7 @@ public sealed class DesktopHost : IDisposable
         OpenWindow();
         OpenAudio();
         LoadFontsAndArt(worldHalfHeight);
+        Application.UrlOpener = UrlLauncher.Open;
         boot();
 
         using var signals = new QuitSignals();
@@ -71,7 +72,6 @@ public sealed class DesktopHost : IDisposable
             DevOverlay.Add(_hostLines);
             DevOverlay.Visible = true;
         }
-        Application.UrlOpener = UrlLauncher.Open;
         int frames = 0;
         while (!Application.IsQuitting)
         {
