@@ -10,7 +10,6 @@ using Brassmoor.Desktop.Platform;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Brassmoor.Desktop;
 
@@ -42,7 +41,6 @@ public sealed class DesktopHost : IDisposable
     private FontSet? _textFont;
     private FontSet? _overlayFont;
     private ArtLibrary? _art;
-    private SKTypeface? _wordmarkFace;
     private DrawListPainter? _painter;
     private DevOverlayPainter? _overlay;
     private bool _windowOpen;
@@ -196,10 +194,10 @@ public sealed class DesktopHost : IDisposable
         _painter = new DrawListPainter(_art, _textFont, RenderWidth, RenderHeight);
         _overlay = new DevOverlayPainter(_overlayFont, _painter.CanvasScale);
 
-        _wordmarkFace = SKTypeface.FromData(SKData.CreateCopy(_inter.Bold));
-        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, _wordmarkFace);
+        ArtTypefaces.Load(_inter);
+        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
         _art.PaintAll();
-        WindowIcon.Apply(_wordmarkFace);
+        WindowIcon.Apply(ArtTypefaces.Bold);
         Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
     }
 
@@ -217,7 +215,7 @@ public sealed class DesktopHost : IDisposable
             _overlayFont?.Dispose();
             _target?.Dispose();
         }
-        _wordmarkFace?.Dispose();
+        ArtTypefaces.Unload();
         if (_audioOpen) Raylib.CloseAudioDevice();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;
