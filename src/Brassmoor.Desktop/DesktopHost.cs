@@ -163,11 +163,24 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
         _windowOpen = true;
         Raylib.SetWindowMinSize(DefaultWindowWidth / 3, DefaultWindowHeight / 3);
+        FitToMonitor();
         // Escape belongs to the game (it will close dialogs), not to raylib.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Mirrored sprites and fans are drawn with either winding.
         Rlgl.DisableBackfaceCulling();
         _target = new GameRenderTarget(RenderWidth, RenderHeight);
+    }
+
+    /// <summary>On a screen too short for the default window, shrinks it (keeping its shape) so the title bar stays reachable.</summary>
+    private static void FitToMonitor()
+    {
+        const int ScreenMargin = 64;
+        int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        if (monitorHeight <= 0 || DefaultWindowHeight <= monitorHeight - ScreenMargin) return;
+        int height = Math.Max(monitorHeight - ScreenMargin, DefaultWindowHeight / 3);
+        int width = height * DefaultWindowWidth / DefaultWindowHeight;
+        Raylib.SetWindowSize(width, height);
+        Log.Info($"The screen is {monitorHeight} px tall; the window opens at {width} x {height}.");
     }
 
     private void OpenAudio()
