@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Brassmoor.Desktop.Art.Scenery;
+
+/// <summary>Small helpers the scenery painters share: antialiased paints, gradients and a soft grain.</summary>
+internal static class Paints
+{
+    public static SKPaint Fill(SKColor colour) => new() { IsAntialias = true, Color = colour, Style = SKPaintStyle.Fill };
+
+    public static SKPaint Fill(SKShader shader) => new() { IsAntialias = true, Shader = shader, Style = SKPaintStyle.Fill };
+
+    public static SKPaint Stroke(SKColor colour, float width) =>
+        new() { IsAntialias = true, Color = colour, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    public static SKShader Vertical(float top, float bottom, SKColor[] colours, float[]? stops = null) =>
+        SKShader.CreateLinearGradient(new SKPoint(0f, top), new SKPoint(0f, bottom), colours, stops, SKShaderTileMode.Clamp);
+
+    public static SKShader Radial(float cx, float cy, float radius, SKColor[] colours, float[]? stops = null) =>
+        SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius, colours, stops, SKShaderTileMode.Clamp);
+
+    public static SKColor Alpha(SKColor colour, float alpha) => colour.WithAlpha((byte)Math.Clamp((int)(alpha * 255f), 0, 255));
+
+    private const int GrainTile = 256;
+    private static readonly Dictionary<(float Frequency, int Seed), SKShader> GrainTiles = new();
+
+    /// <summary>
+    /// Fine fractal grain laid over an area so flat colours read as a surface. The noise is made once
+    /// per frequency and seed as a seamless tile and repeated, which paints far faster than noise over
+    /// the whole area.
+    /// </summary>
+    public static void Grain(SKCanvas canvas, SKRect area, float frequency, float strength, int seed)
+    {
+        using var paint = new SKPaint
+        {
+            Shader = GrainShader(frequency, seed),
+            BlendMode = SKBlendMode.Overlay,
+            ColorFilter = SKColorFilter.CreateColorMatrix(
+            [
+                0.33f, 0.33f, 0.33f, 0f, 0f,
+                0.33f, 0.33f, 0.33f, 0f, 0f,
+                0.33f, 0.33f, 0.33f, 0f, 0f,
+                0f, 0f, 0f, strength, 0f,
+            ]),
+        };
+        canvas.DrawRect(area, paint);
+    }
+
+    private static SKShader GrainShader(float frequency, int seed)
+    {
+        lock (GrainTiles)
+        {
+            if (GrainTiles.TryGetValue((frequency, seed), out SKShader? cached)) return cached;
+            var info = new SKImageInfo(GrainTile, GrainTile, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            using (var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, seed, new SKSizeI(GrainTile, GrainTile)))
+            using (var fill = new SKPaint { Shader = noise })
+            {
+                surface.Canvas.DrawRect(0, 0, GrainTile, GrainTile, fill);
+            }
+            using SKImage tile = surface.Snapshot();
+            SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+            GrainTiles[(frequency, seed)] = shader;
+            return shader;
+        }
+    }
+
+    /// <summary>Darkens the corners and edges towards the given strength.</summary>
+    public static void Vignette(SKCanvas canvas, int width, int height, float strength)
+    {
+        float radius = MathF.Sqrt(width * width + height * height) * 0.5f;
+        using var shader = Radial(width * 0.5f, height * 0.5f, radius,
+            [SKColors.Transparent, SKColors.Transparent, Alpha(SKColors.Black, strength)], [0f, 0.55f, 1f]);
+        using var paint = Fill(shader);
+        canvas.DrawRect(0, 0, width, height, paint);
+    }
+
+    /// <summary>A brass rivet: a small domed circle with a highlight.</summary>
+    public static void Rivet(SKCanvas canvas, float x, float y, float radius)
+    {
+        using var shadow = Fill(Alpha(SKColors.Black, 0.35f));
+        canvas.DrawCircle(x, y + radius * 0.35f, radius, shadow);
+        using var dome = Fill(Radial(x - radius * 0.35f, y - radius * 0.4f, radius * 1.6f,
+            [new SKColor(0xFF, 0xF1, 0xB8), new SKColor(0xD9, 0xA4, 0x3A), new SKColor(0x6E, 0x47, 0x14)], [0f, 0.45f, 1f]));
+        canvas.DrawCircle(x, y, radius, dome);
+    }
+}

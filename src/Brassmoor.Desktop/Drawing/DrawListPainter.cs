@@ -1,0 +1,242 @@
+using System.Numerics;
+using Brassmoor.Desktop.Art;
+using Brassmoor.Desktop.Fonts;
+using Brassmoor.Engine.Logging;
+using Brassmoor.Engine.Rendering;
+using Raylib_cs;
+
+namespace Brassmoor.Desktop.Drawing;
+
+/// <summary>
+/// Turns the engine's draw list into raylib calls on the game's render target: the world pass through
+/// the camera (y up, rectangles centred), then the canvas (reference pixels, origin top left).
+/// Expects premultiplied-alpha blending to be on.
+/// </summary>
+public sealed class DrawListPainter
+{
+    /// <summary>The canvas size every screen is laid out in.</summary>
+    public const float ReferenceWidth = 1080f;
+    public const float ReferenceHeight = 1920f;
+
+    private const float MissingOutline = 3f;
+    private static readonly Color Magenta = new(255, 0, 255, 255);
+
+    private readonly ArtLibrary _art;
+    private readonly FontSet _font;
+    private readonly float _targetWidth;
+    private readonly float _targetHeight;
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly Vector2[] _fan = new Vector2[8];
+    private bool _clipping;
+    private (float X, float Y, float Width, float Height) _clip;
+
+    public DrawListPainter(ArtLibrary art, FontSet font, int targetWidth, int targetHeight)
+    {
+        _art = art;
+        _font = font;
+        _targetWidth = targetWidth;
+        _targetHeight = targetHeight;
+    }
+
+    /// <summary>Render pixels per reference canvas pixel.</summary>
+    public float CanvasScale => _targetWidth / ReferenceWidth;
+
+    public void Paint(DrawList list, WorldView view)
+    {
+        float ppu = _targetHeight / (2f * view.HalfHeight);
+        foreach (ref readonly DrawCommand command in list.World)
+        {
+            float cx = _targetWidth * 0.5f + (command.X - view.CentreX) * ppu;
+            float cy = _targetHeight * 0.5f - (command.Y - view.CentreY) * ppu;
+            PaintCommand(in command, cx, cy, command.Width * ppu, command.Height * ppu, ppu);
+        }
+
+        float scale = CanvasScale;
+        foreach (ref readonly DrawCommand command in list.Canvas)
+        {
+            Clip(in command, scale);
+            float w = command.Width * scale;
+            float h = command.Height * scale;
+            PaintCommand(in command, command.X * scale + w * 0.5f, command.Y * scale + h * 0.5f, w, h, scale);
+        }
+        EndClip();
+    }
+
+    /// <summary>Scissors commands inside a scrolling list; consecutive commands with the same clip share one scissor.</summary>
+    private void Clip(in DrawCommand command, float scale)
+    {
+        if (!command.Clipped)
+        {
+            EndClip();
+            return;
+        }
+        var clip = (command.ClipX, command.ClipY, command.ClipWidth, command.ClipHeight);
+        if (_clipping && clip == _clip) return;
+        EndClip();
+        int x = (int)MathF.Floor(clip.ClipX * scale);
+        int y = (int)MathF.Floor(clip.ClipY * scale);
+        int right = (int)MathF.Ceiling((clip.ClipX + clip.ClipWidth) * scale);
+        int bottom = (int)MathF.Ceiling((clip.ClipY + clip.ClipHeight) * scale);
+        Raylib.BeginScissorMode(x, y, Math.Max(right - x, 0), Math.Max(bottom - y, 0));
+        _clip = clip;
+        _clipping = true;
+    }
+
+    private void EndClip()
+    {
+        if (!_clipping) return;
+        Raylib.EndScissorMode();
+        _clipping = false;
+    }
+
+    private void PaintCommand(in DrawCommand command, float cx, float cy, float w, float h, float unit)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                PaintSprite(in command, cx, cy, w, h);
+                break;
+            case DrawKind.Rect:
+                if (command.Tint.a <= 0f) break;
+                Raylib.DrawRectanglePro(new Rectangle(cx, cy, MathF.Abs(w), MathF.Abs(h)),
+                    new Vector2(MathF.Abs(w) * 0.5f, MathF.Abs(h) * 0.5f), -command.Rotation, Premultiplied.From(command.Tint));
+                break;
+            case DrawKind.Text:
+                PaintText(in command, cx, cy, w, h, unit);
+                break;
+        }
+    }
+
+    private void PaintSprite(in DrawCommand command, float cx, float cy, float w, float h)
+    {
+        string key = command.SpriteKey ?? "";
+        if (!_art.TryGet(key, out Texture2D texture))
+        {
+            ReportMissing(key);
+            Raylib.DrawRectangleLinesEx(new Rectangle(cx - MathF.Abs(w) * 0.5f, cy - MathF.Abs(h) * 0.5f, MathF.Abs(w), MathF.Abs(h)), MissingOutline, Magenta);
+            return;
+        }
+        if (command.Tint.a <= 0f) return;
+        Color tint = Premultiplied.From(command.Tint);
+        float fill = command.Fill == FillMethod.None ? 1f : Math.Clamp(command.FillAmount, 0f, 1f);
+        if (fill <= 0f) return;
+
+        // Mirroring goes through a negative source size, as raylib draws it.
+        float flipX = w < 0f ^ command.FlipX ? -1f : 1f;
+        float flipY = h < 0f ? -1f : 1f;
+        w = MathF.Abs(w);
+        h = MathF.Abs(h);
+        float tw = texture.Width;
+        float th = texture.Height;
+
+        if (command.Fill == FillMethod.Radial && fill < 1f)
+        {
+            PaintRadial(texture, cx, cy, w, h, command.Rotation, fill, tint);
+            return;
+        }
+
+        Rectangle source;
+        Rectangle dest;
+        Vector2 origin;
+        if (command.Fill == FillMethod.Horizontal)
+        {
+            source = new Rectangle(0f, 0f, tw * fill * flipX, th * flipY);
+            dest = new Rectangle(cx, cy, w * fill, h);
+            origin = new Vector2(w * 0.5f, h * 0.5f);
+        }
+        else if (command.Fill == FillMethod.Vertical)
+        {
+            source = new Rectangle(0f, th * (1f - fill), tw * flipX, th * fill * flipY);
+            dest = new Rectangle(cx, cy, w, h * fill);
+            origin = new Vector2(w * 0.5f, h * 0.5f - h * (1f - fill));
+        }
+        else
+        {
+            source = new Rectangle(0f, 0f, tw * flipX, th * flipY);
+            dest = new Rectangle(cx, cy, w, h);
+            origin = new Vector2(w * 0.5f, h * 0.5f);
+        }
+        Raylib.DrawTexturePro(texture, source, dest, origin, -command.Rotation, tint);
+    }
+
+    /// <summary>
+    /// A clockwise sweep from the top covering <paramref name="fill"/> of a turn: a fan of triangles from
+    /// the centre to the rectangle's edge, passing through each corner the sweep reaches.
+    /// </summary>
+    private void PaintRadial(Texture2D texture, float cx, float cy, float w, float h, float rotation, float fill, Color tint)
+    {
+        float hw = w * 0.5f;
+        float hh = h * 0.5f;
+        float sweep = fill * MathF.Tau;
+        float corner = MathF.Atan2(hw, hh);
+        int count = 0;
+        _fan[count++] = EdgePoint(0f, hw, hh);
+        Span<float> corners = [corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner];
+        foreach (float angle in corners)
+        {
+            if (angle < sweep) _fan[count++] = EdgePoint(angle, hw, hh);
+        }
+        _fan[count++] = EdgePoint(sweep, hw, hh);
+
+        float radians = rotation * MathF.PI / 180f;
+        float cos = MathF.Cos(radians);
+        float sin = MathF.Sin(radians);
+        // Quads, as raylib's own sprites use: switching the batch to another mode would drop the texture.
+        // Each triangle of the fan is a quad with its last corner doubled.
+        Rlgl.CheckRenderBatchLimit(4 * (count - 1));
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (int i = 0; i + 1 < count; i++)
+        {
+            FanVertex(Vector2.Zero, hw, hh, cx, cy, cos, sin);
+            FanVertex(_fan[i], hw, hh, cx, cy, cos, sin);
+            FanVertex(_fan[i + 1], hw, hh, cx, cy, cos, sin);
+            FanVertex(_fan[i + 1], hw, hh, cx, cy, cos, sin);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Where a ray from the centre at the angle (clockwise from straight up) leaves the rectangle, in y-down local units.</summary>
+    private static Vector2 EdgePoint(float angle, float hw, float hh)
+    {
+        float dx = MathF.Sin(angle);
+        float dy = -MathF.Cos(angle);
+        float tx = MathF.Abs(dx) > 1e-6f ? hw / MathF.Abs(dx) : float.MaxValue;
+        float ty = MathF.Abs(dy) > 1e-6f ? hh / MathF.Abs(dy) : float.MaxValue;
+        float t = MathF.Min(tx, ty);
+        return new Vector2(dx * t, dy * t);
+    }
+
+    private static void FanVertex(Vector2 local, float hw, float hh, float cx, float cy, float cos, float sin)
+    {
+        Rlgl.TexCoord2f((local.X + hw) / (2f * hw), (local.Y + hh) / (2f * hh));
+        // Counter-clockwise on screen, whose y points down.
+        Rlgl.Vertex2f(cx + local.X * cos + local.Y * sin, cy - local.X * sin + local.Y * cos);
+    }
+
+    private void PaintText(in DrawCommand command, float cx, float cy, float w, float h, float unit)
+    {
+        ReadOnlySpan<char> text = command.Text;
+        if (text.IsEmpty || command.Tint.a <= 0f) return;
+        float size = command.FontSize * unit;
+        if (size <= 0.5f) return;
+        float boxWidth = MathF.Abs(w);
+        float x = command.Align switch
+        {
+            TextAlign.Left => cx - boxWidth * 0.5f,
+            TextAlign.Right => cx + boxWidth * 0.5f,
+            _ => cx,
+        };
+        // The block of lines is centred on the box's middle by the middle of its capital letters.
+        int lines = FontSet.LineCount(text);
+        float top = cy - (lines - 1) * _font.LineHeight(size) * 0.5f - _font.CapMiddle(size);
+        _font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
+    }
+
+    private void ReportMissing(string key)
+    {
+        if (_reportedMissing.Add(key)) Log.Warn($"No painter for the sprite key \"{key}\"; it shows as a magenta box.");
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using Brassmoor.Engine.Logging;
+
+namespace Brassmoor.Desktop.Platform;
+
+/// <summary>
+/// Opens links from the game in the user's browser. Only absolute http and https links are opened, and
+/// the link is passed as a single argument, never through a shell, so a link cannot run commands.
+/// </summary>
+public static class UrlLauncher
+{
+    public static void Open(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warn($"Not opening \"{url}\": only http and https links are opened.");
+            return;
+        }
+        var start = new ProcessStartInfo { UseShellExecute = false };
+        if (OperatingSystem.IsWindows())
+        {
+            start.FileName = "explorer.exe";
+        }
+        else if (OperatingSystem.IsMacOS())
+        {
+            start.FileName = "open";
+        }
+        else
+        {
+            start.FileName = "xdg-open";
+        }
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        try
+        {
+            using Process? process = Process.Start(start);
+            Log.Info($"Opened {uri.AbsoluteUri}.");
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
+        }
+    }
+}
