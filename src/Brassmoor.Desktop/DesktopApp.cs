@@ -21,9 +21,9 @@ public static class DesktopApp
     public static int Run(DesktopOptions options, Action boot, float worldHalfHeight)
     {
         // Checked before raylib is touched: opening a window with no display kills the process.
-        if (!DisplayCheck.HasDisplay())
+        if (DisplayCheck.Problem() is string noDisplay)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(noDisplay);
             return ExitNoDisplay;
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
@@ -8,7 +10,6 @@ using Brassmoor.Desktop.Platform;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Brassmoor.Desktop;
 
@@ -34,12 +35,12 @@ public sealed class DesktopHost : IDisposable
     private readonly InterFont _inter;
     private readonly FrameStats _stats = new();
     private readonly PointerFeed _pointer = new();
+    private readonly Action<StringBuilder> _hostLines;
 
     private GameRenderTarget? _target;
     private FontSet? _textFont;
     private FontSet? _overlayFont;
     private ArtLibrary? _art;
-    private SKTypeface? _wordmarkFace;
     private DrawListPainter? _painter;
     private DevOverlayPainter? _overlay;
     private bool _windowOpen;
@@ -50,6 +51,7 @@ public sealed class DesktopHost : IDisposable
     {
         _options = options;
         _inter = inter;
+        _hostLines = AppendHostLines;
     }
 
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
@@ -58,15 +60,16 @@ public sealed class DesktopHost : IDisposable
         OpenWindow();
         OpenAudio();
         LoadFontsAndArt(worldHalfHeight);
+        Application.UrlOpener = UrlLauncher.Open;
         boot();
 
         using var signals = new QuitSignals();
         if (_options.Dev)
         {
             DevOverlay.Add(_stats.Contribute);
+            DevOverlay.Add(_hostLines);
             DevOverlay.Visible = true;
         }
-        Application.UrlOpener = UrlLauncher.Open;
         int frames = 0;
         while (!Application.IsQuitting)
         {
@@ -80,8 +83,9 @@ public sealed class DesktopHost : IDisposable
             if (_options.Frames is int limit && frames >= limit) Application.Quit();
         }
         Log.Info($"Quit after {frames} frames.");
-        if (_options.Screenshot is string path) Capture(path);
-        return 0;
+        // A screenshot that was asked for and not written fails the run, so scripts relying on it notice.
+        if (_options.Screenshot is string path && !Capture(path)) return DesktopApp.ExitFailed;
+        return DesktopApp.ExitOk;
     }
 
     private void RunFrame()
@@ -135,13 +139,20 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    private void AppendHostLines(StringBuilder text)
+    {
+        text.Append($"scene {SceneManager.ActiveSceneName}  target {Time.TargetFrameRate} fps  x{Time.TimeScale:F1}\n");
+        text.Append(Application.IsPaused ? "paused (F6 resumes)" : "running (F5 pauses)");
+    }
+
     /// <summary>Shows the last frame once more and saves the window as it looks.</summary>
-    private void Capture(string path)
+    private bool Capture(string path)
     {
         Raylib.BeginDrawing();
         _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        WindowCapture.SavePng(path);
+        bool saved = WindowCapture.SavePng(path);
         Raylib.EndDrawing();
+        return saved;
     }
 
     private void OpenWindow()
@@ -152,11 +163,24 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
         _windowOpen = true;
         Raylib.SetWindowMinSize(DefaultWindowWidth / 3, DefaultWindowHeight / 3);
+        FitToMonitor();
         // Escape belongs to the game (it will close dialogs), not to raylib.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Mirrored sprites and fans are drawn with either winding.
         Rlgl.DisableBackfaceCulling();
         _target = new GameRenderTarget(RenderWidth, RenderHeight);
+    }
+
+    /// <summary>On a screen too short for the default window, shrinks it (keeping its shape) so the title bar stays reachable.</summary>
+    private static void FitToMonitor()
+    {
+        const int ScreenMargin = 64;
+        int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        if (monitorHeight <= 0 || DefaultWindowHeight <= monitorHeight - ScreenMargin) return;
+        int height = Math.Max(monitorHeight - ScreenMargin, DefaultWindowHeight / 3);
+        int width = height * DefaultWindowWidth / DefaultWindowHeight;
+        Raylib.SetWindowSize(width, height);
+        Log.Info($"The screen is {monitorHeight} px tall; the window opens at {width} x {height}.");
     }
 
     private void OpenAudio()
@@ -173,25 +197,30 @@ public sealed class DesktopHost : IDisposable
 
     private void LoadFontsAndArt(float worldHalfHeight)
     {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp();
         _textFont = FontSet.Load(_inter.Bold, FontSizes, GlyphSet.CodePoints);
         _overlayFont = FontSet.Load(_inter.SemiBold, [24, 36], GlyphSet.CodePoints);
-        Log.Info($"Fonts ready in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
-        start = System.Diagnostics.Stopwatch.GetTimestamp();
+        Log.Info($"Fonts ready in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        start = Stopwatch.GetTimestamp();
 
         _art = new ArtLibrary(RenderHeight / (2f * worldHalfHeight));
         _painter = new DrawListPainter(_art, _textFont, RenderWidth, RenderHeight);
         _overlay = new DevOverlayPainter(_overlayFont, _painter.CanvasScale);
 
-        _wordmarkFace = SKTypeface.FromData(SKData.CreateCopy(_inter.Bold));
-        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, _wordmarkFace);
+        ArtTypefaces.Load(_inter);
+        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
         _art.PaintAll();
-        Log.Info($"{_art.Count} sprites painted in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        WindowIcon.Apply(ArtTypefaces.Bold);
+        Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
     }
 
     public void Dispose()
     {
-        if (_options.Dev) DevOverlay.Remove(_stats.Contribute);
+        if (_options.Dev)
+        {
+            DevOverlay.Remove(_stats.Contribute);
+            DevOverlay.Remove(_hostLines);
+        }
         if (_windowOpen)
         {
             _art?.Dispose();
@@ -199,7 +228,7 @@ public sealed class DesktopHost : IDisposable
             _overlayFont?.Dispose();
             _target?.Dispose();
         }
-        _wordmarkFace?.Dispose();
+        ArtTypefaces.Unload();
         if (_audioOpen) Raylib.CloseAudioDevice();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;

@@ -10,7 +10,15 @@ namespace Brassmoor.Desktop.Drawing;
 public sealed class GameRenderTarget : IDisposable
 {
     private static readonly Color Bars = new(10, 11, 16, 255);
-    private readonly RenderTexture2D _texture;
+    /// <summary>
+    /// Below half size plain bilinear filtering skips texels and small text shimmers, so mipmaps are
+    /// built each frame; at half size and above bilinear already averages every texel, and the mipmaps'
+    /// cost (noticeable on software renderers) is saved.
+    /// </summary>
+    private const float MipmapBelowScale = 0.49f;
+
+    private RenderTexture2D _texture;
+    private bool _mipmapped;
 
     public GameRenderTarget(int width, int height)
     {
@@ -42,6 +50,13 @@ public sealed class GameRenderTarget : IDisposable
     public Letterbox Present(int windowWidth, int windowHeight)
     {
         Letterbox box = Letterbox.Fit(windowWidth, windowHeight, Width, Height);
+        bool shrink = box.Width < Width * MipmapBelowScale;
+        if (shrink) Raylib.GenTextureMipmaps(ref _texture.Texture);
+        if (shrink != _mipmapped)
+        {
+            _mipmapped = shrink;
+            Raylib.SetTextureFilter(_texture.Texture, shrink ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        }
         Raylib.ClearBackground(Bars);
         // Render textures are stored bottom-up, hence the negative source height.
         Raylib.DrawTexturePro(_texture.Texture, new Rectangle(0, 0, Width, -Height),

@@ -24,6 +24,11 @@ public static class WindowCapture
             Log.Error($"Could not write the screenshot {path}: {e.Message}");
             return false;
         }
+        if (Directory.Exists(full))
+        {
+            Log.Error($"Could not write the screenshot {full}: it is a folder.");
+            return false;
+        }
         if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
         {
             Log.Warn($"The screenshot {full} is written as PNG whatever its name says.");
@@ -32,10 +37,10 @@ public static class WindowCapture
         // Draw calls are batched; flush them so the read sees the whole frame.
         Rlgl.DrawRenderBatchActive();
         Image image = Raylib.LoadImageFromScreen();
+        // raylib picks the format from the extension, so export under a .png name and move it into place.
+        string temporary = full + ".tmp.png";
         try
         {
-            // raylib picks the format from the extension, so export under a .png name and move it into place.
-            string temporary = full + ".tmp.png";
             if (!Raylib.ExportImage(image, temporary))
             {
                 Log.Error($"Could not write the screenshot {full}.");
@@ -45,14 +50,27 @@ public static class WindowCapture
             Log.Info($"Screenshot written to {full} ({image.Width} x {image.Height}).");
             return true;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write the screenshot {full}: {e.Message}");
+            DeleteQuietly(temporary);
             return false;
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The failure that matters is already logged; a stray temporary file is harmless.
         }
     }
 }

@@ -138,7 +138,7 @@ public sealed unsafe class FontSet : IDisposable
         {
             int codePoint = line[i];
             int glyph = GlyphAt(line, ref i, atlas);
-            if (codePoint != ' ' && codePoint != '\t')
+            if (codePoint is not (' ' or '\t' or '\r'))
             {
                 Rectangle rec = font.Recs[glyph];
                 GlyphInfo info = font.Glyphs[glyph];
@@ -154,6 +154,7 @@ public sealed unsafe class FontSet : IDisposable
         }
     }
 
+    /// <summary>The glyph for the character at i (a surrogate pair moves i past both halves); tabs and carriage returns take a space's glyph.</summary>
     private int GlyphAt(ReadOnlySpan<char> line, ref int i, int atlas)
     {
         int codePoint = line[i];
@@ -162,6 +163,7 @@ public sealed unsafe class FontSet : IDisposable
             codePoint = char.ConvertToUtf32(line[i], line[i + 1]);
             i++;
         }
+        if (codePoint is '\t' or '\r') codePoint = ' ';
         Dictionary<int, int> index = _glyphIndex[atlas];
         if (index.TryGetValue(codePoint, out int glyph)) return glyph;
         return index.TryGetValue('?', out glyph) ? glyph : 0;

@@ -4,7 +4,7 @@ namespace Brassmoor.Desktop.Fonts;
 public static class GlyphSet
 {
     // Punctuation, currency and symbols beyond Latin-1 that the texts and the HUD use.
-    private const string Extras = "₽…•–—‘’‚“”„€№←↑→↓∞✓★☆♪";
+    private const string Extras = "₽…•–—‘’‚“”„€№←↑→↓∞✓★☆";
 
     public static int[] CodePoints { get; } = Build();
 

@@ -5,38 +5,25 @@ namespace Brassmoor.Desktop.Art.Board;
 /// <summary>Bold outlined text for badges, coins and labels, drawn from the glyph outlines so it scales with the sprite.</summary>
 internal static class ArtText
 {
-    // Families tried in order; the first bold match wins, otherwise the default face is emboldened.
-    private static readonly string[] Families = ["DejaVu Sans", "Arial", "Helvetica", "Liberation Sans", "Roboto", "Noto Sans", "Segoe UI"];
-
-    private static readonly Lazy<(SKTypeface Face, bool FakeBold)> Bold = new(FindBold);
-
-    private static (SKTypeface Face, bool FakeBold) FindBold()
-    {
-        var manager = SKFontManager.Default;
-        foreach (var family in Families)
-        {
-            var face = manager.MatchFamily(family, SKFontStyle.Bold);
-            if (face is not null && face.GlyphCount > 0)
-            {
-                return (face, face.FontWeight < (int)SKFontStyleWeight.SemiBold);
-            }
-        }
-        var fallback = SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
-        return (fallback, fallback.FontWeight < (int)SKFontStyleWeight.SemiBold);
-    }
-
-    /// <summary>The bold face the board art letters with.</summary>
-    public static SKTypeface Face => Bold.Value.Face;
+    /// <summary>The bold face the board art letters with: Inter, which ships with the game, never a system font.</summary>
+    public static SKTypeface? Face => ArtTypefaces.IsLoaded ? ArtTypefaces.Bold : null;
 
     /// <summary>The outline of the text, centred on (cx, cy) by its ink bounds and squeezed to at most maxWidth.</summary>
     public static SKPath Shape(string text, float cx, float cy, float size, float maxWidth)
     {
-        var (face, fakeBold) = Bold.Value;
-        using var font = new SKFont(face, size) { Embolden = fakeBold, Subpixel = true, Edging = SKFontEdging.Antialias };
-        var path = font.GetTextPath(text, SKPoint.Empty);
+        SKPath path;
+        if (Face is { } face)
+        {
+            using var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            path = font.GetTextPath(text, SKPoint.Empty);
+        }
+        else
+        {
+            path = new SKPath();
+        }
         if (path.IsEmpty)
         {
-            // No usable font on this machine: fall back to drawn figures about as tall as capitals.
+            // Fonts not loaded (the art sheet tool) or a glyph missing: drawn figures about as tall as capitals.
             path.Dispose();
             path = ArtGlyphs.Shape(text);
             path.Transform(SKMatrix.CreateScale(size * 0.74f, size * 0.74f));

@@ -65,7 +65,7 @@ public static class BoardArtSheet
             canvas.DrawRect(0, top, width, height, bg);
         }
         var ink = CarPainter.Brightness(background) > 0.4f ? new SKColor(0x14, 0x14, 0x18) : new SKColor(0xE8, 0xEA, 0xF0);
-        using var labelFont = new SKFont(ArtText.Face, 14f);
+        using var labelFont = new SKFont(ArtText.Face ?? SKTypeface.Default, 14f);
         using var labelPaint = ArtKit.Fill(ink);
         using var framePaint = ArtKit.Stroke(ArtKit.Alpha(ink, 0.18f), 1f);
         for (int i = 0; i < keys.Count; i++)

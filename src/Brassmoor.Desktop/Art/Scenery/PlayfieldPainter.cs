@@ -10,7 +10,7 @@ namespace Brassmoor.Desktop.Art.Scenery;
 internal static class PlayfieldPainter
 {
     /// <summary>Where the sky meets the moor: a thin strip, since the road enters just below it.</summary>
-    public const float Horizon = 0.04f;
+    public const float Horizon = 0.045f;
     /// <summary>Top and bottom of the wall that closes the road.</summary>
     public const float WallTop = 0.575f;
     public const float WallBottom = 0.615f;
@@ -92,6 +92,12 @@ internal static class PlayfieldPainter
             canvas.DrawRect(area, ground);
         }
         Paints.Grain(canvas, area, 0.02f, 0.55f, 3);
+        // Haze where the moor meets the sky, so the horizon fades instead of ending on a line.
+        using (var haze = Paints.Fill(Paints.Vertical(top - h * 0.01f, top + h * 0.05f,
+                   [new SKColor(0xF0, 0xB8, 0x80, 0x90), new SKColor(0xE0, 0xB0, 0x80, 0x30), SKColors.Transparent], [0f, 0.4f, 1f])))
+        {
+            canvas.DrawRect(0, top - h * 0.01f, w, h * 0.06f, haze);
+        }
 
         // Soft patches of heather and darker grass break up the field; nearer ones are larger.
         var random = new Random(21);
@@ -141,18 +147,17 @@ internal static class PlayfieldPainter
     private static SKPath RoadLine(float w, float h)
     {
         var path = new SKPath();
-        path.MoveTo(-w * 0.1f, h * 0.058f);
-        path.CubicTo(w * 0.35f, h * 0.05f, w * 0.86f, h * 0.07f, w * 0.78f, h * 0.15f);
-        path.CubicTo(w * 0.70f, h * 0.23f, w * 0.18f, h * 0.20f, w * 0.20f, h * 0.30f);
-        path.CubicTo(w * 0.22f, h * 0.39f, w * 0.82f, h * 0.36f, w * 0.76f, h * 0.45f);
-        path.CubicTo(w * 0.71f, h * 0.52f, w * 0.50f, h * 0.50f, w * 0.50f, h * (WallTop + 0.01f));
+        path.MoveTo(-w * 0.1f, h * 0.062f);
+        path.CubicTo(w * 0.30f, h * 0.060f, w * 0.80f, h * 0.075f, w * 0.74f, h * 0.17f);
+        path.CubicTo(w * 0.68f, h * 0.26f, w * 0.24f, h * 0.24f, w * 0.26f, h * 0.34f);
+        path.CubicTo(w * 0.28f, h * 0.44f, w * 0.54f, h * 0.46f, w * 0.52f, h * (WallTop + 0.01f));
         return path;
     }
 
     private static void PaintRoad(SKCanvas canvas, float w, float h)
     {
         using SKPath line = RoadLine(w, h);
-        float width = w * 0.17f;
+        float width = w * 0.135f;
         using (var shadow = Paints.Stroke(new SKColor(0x1E, 0x2A, 0x16, 0x90), width * 1.28f))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.08f);

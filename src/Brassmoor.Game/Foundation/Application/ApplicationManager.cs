@@ -78,6 +78,8 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
             // The offline earnings are counted from this moment when the player comes back.
             PlayerData._LastTimeOnline = Helper.GetUtcTimeString();
             PlayerData.SaveLastTimeOnline();
+            // Payouts between throttled saves would be lost if the app never came back.
+            PlayerData.SaveAllCurrenciesNow();
             Time.TimeScale = 0f;
         }
         else
@@ -85,6 +87,8 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
             Time.TimeScale = 1f;
         }
     }
+
+    protected override void OnApplicationQuit() => PlayerData.SaveAllCurrenciesNow();
 
     protected override void OnDestroy()
     {
