@@ -510,7 +510,7 @@ public static class BalanceTables
         var icons = new NumberIcon.NumberProperty[PacingModel.ItemLevels];
         for (int n = 1; n <= PacingModel.ItemLevels; n++)
         {
-            icons[n - 1] = new NumberIcon.NumberProperty { id = n, icon = "number_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+            icons[n - 1] = new NumberIcon.NumberProperty { id = n, icon = "badge_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) };
         }
         return new NumberIcon { number_properties = icons };
     }
@@ -559,7 +559,7 @@ public static class BalanceTables
     private static BoxData BoxIcons() => new()
     {
         _BoxProperties = Enum.GetValues<BoxEnums.BoxId>()
-            .Select(id => new BoxData.BoxProperty { BoxId = id, Icon = "box_" + Snake(id.ToString()) })
+            .Select(id => new BoxData.BoxProperty { BoxId = id, Icon = "box_" + Snake(id.ToString()).Replace("_box", "") })
             .ToArray(),
     };
 

@@ -15,6 +15,9 @@ public sealed class PacingSimulation
 
     private readonly List<int> _board = new();
     private readonly int[] _bought = new int[PacingModel.ItemLevels + 1];
+    // Current price of each level and that price per level-1 item it stands for, kept up to date on each buy.
+    private readonly double[] _price = new double[PacingModel.ItemLevels + 1];
+    private readonly double[] _pricePerFirstLevelItem = new double[PacingModel.ItemLevels + 1];
 
     public double Coins { get; private set; }
     public int TopItemLevel { get; private set; } = 1;
@@ -34,13 +37,20 @@ public sealed class PacingSimulation
     {
         // A new player starts with the tutorial's 1000 coins.
         Coins = StartCoins;
+        for (int level = 1; level <= PacingModel.ItemLevels; level++)
+        {
+            _price[level] = PacingModel.Price(level, 0);
+            _pricePerFirstLevelItem[level] = _price[level] / Math.Pow(2, level - 1);
+        }
         IncomeAtLevel[1] = FirstProfitGuess;
     }
+
+    private static readonly double[] Profit = Enumerable.Range(0, PacingModel.ItemLevels + 1).Select(l => l == 0 ? 0 : PacingModel.ProfitPerSec(l)).ToArray();
 
     public double IncomePerSec()
     {
         double total = 0;
-        foreach (int level in _board) total += PacingModel.ProfitPerSec(level);
+        foreach (int level in _board) total += Profit[level];
         return total * (Cells - WeaponCells) / Cells;
     }
 
@@ -68,17 +78,18 @@ public sealed class PacingSimulation
             int highestForCoins = Math.Max(1, TopItemLevel - 2);
             for (int level = 1; level <= highestForCoins; level++)
             {
-                double perUnit = PacingModel.Price(level, _bought[level]) / Math.Pow(2, level - 1);
-                if (perUnit < bestCost)
+                if (_pricePerFirstLevelItem[level] < bestCost)
                 {
-                    bestCost = perUnit;
+                    bestCost = _pricePerFirstLevelItem[level];
                     best = level;
                 }
             }
-            double price = PacingModel.Price(best, _bought[best]);
+            double price = _price[best];
             if (price > Coins) return false;
             Coins -= price;
             _bought[best]++;
+            _price[best] = PacingModel.Price(best, _bought[best]);
+            _pricePerFirstLevelItem[best] = _price[best] / Math.Pow(2, best - 1);
             Buys++;
             _board.Add(best);
             return true;

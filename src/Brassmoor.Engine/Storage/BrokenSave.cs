@@ -17,13 +17,26 @@ internal static class BrokenSave
         string target = path + ".broken-" + stamp;
         for (int n = 2; AnyExists(target); n++) target = path + ".broken-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
 
+        try
+        {
+            MoveAll(path, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Starting fresh would overwrite the player's file, so the game must not start on it.
+            throw new IOException($"The save {path} could not be read and could not be moved aside to {target}: {e.Message}", e);
+        }
+        return target;
+    }
+
+    private static void MoveAll(string path, string target)
+    {
         // The -wal and -shm first: a -wal left beside a new, empty file would be replayed into it.
         foreach (string suffix in Companions)
         {
             if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
         }
         if (File.Exists(path)) File.Move(path, target);
-        return target;
     }
 
     /// <summary>Whether a -wal or -shm file lies beside a missing main file (left by an interrupted move).</summary>

@@ -19,9 +19,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// How long a commit waits for a write lock held by another program (sqlite3, a backup tool)
-    /// before giving up until the next commit. Whole seconds: the least the SQLite library retries for.
+    /// before giving up until the next commit: long enough for a short write by that program, short
+    /// enough that a frame is not held up for long.
     /// </summary>
-    internal const int DefaultBusyTimeoutSeconds = 1;
+    internal const int DefaultBusyTimeoutMilliseconds = 100;
 
     private const string TypeInt = "int";
     private const string TypeFloat = "float";
@@ -33,39 +34,38 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly PrefsTable _table;
     private readonly FileStream _lock;
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _begin;
-    private readonly SqliteCommand _commit;
-    private readonly SqliteCommand _rollback;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertType;
-    private readonly SqliteParameter _upsertValue;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteParameter _deleteKey;
-    private readonly SqliteCommand _deleteAll;
+    private readonly sqlite3 _db;
+
+    // The commit runs on SQLite's own prepared statements rather than SqliteCommand, which allocates a
+    // reader and boxes every value on each execution: a commit with writes allocates nothing this way.
+    private readonly sqlite3_stmt _begin;
+    private readonly sqlite3_stmt _commit;
+    private readonly sqlite3_stmt _rollback;
+    private readonly sqlite3_stmt _upsert;
+    private readonly sqlite3_stmt _delete;
+    private readonly sqlite3_stmt _deleteAll;
+    private byte[] _utf8 = new byte[256];
     private bool _failing;
     private bool _disposed;
 
-    private SqliteKeyValueStore(string dataFolder, FileStream lockFile, SqliteConnection connection, PrefsTable table)
+    private SqliteKeyValueStore(string dataFolder, FileStream lockFile, SqliteConnection connection, PrefsTable table, int busyTimeoutMilliseconds)
     {
         DataFolder = dataFolder;
         FilePath = Path.Combine(dataFolder, FileName);
         _lock = lockFile;
         _connection = connection;
+        _db = connection.Handle!;
         _table = table;
 
+        // SQLite waits this long by itself for a write lock held by another program, then reports busy.
+        raw.sqlite3_busy_timeout(_db, busyTimeoutMilliseconds);
         _begin = Prepare("BEGIN IMMEDIATE");
         _commit = Prepare("COMMIT");
         _rollback = Prepare("ROLLBACK");
         _upsert = Prepare(
-            "INSERT INTO prefs(key, type, value) VALUES($key, $type, $value) " +
+            "INSERT INTO prefs(key, type, value) VALUES(?1, ?2, ?3) " +
             "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertType = _upsert.Parameters.Add("$type", SqliteType.Text);
-        // No declared type on the value: it is bound by its CLR type, giving INTEGER, REAL or TEXT.
-        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        _delete = Prepare("DELETE FROM prefs WHERE key = $key");
-        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
+        _delete = Prepare("DELETE FROM prefs WHERE key = ?1");
         _deleteAll = Prepare("DELETE FROM prefs");
     }
 
@@ -82,9 +82,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// another copy of the game holds the folder. A file that is not a save of this game is renamed
     /// aside with its -wal and -shm files and a fresh save is started, with a warning in the log.
     /// </summary>
-    public static SqliteKeyValueStore Open(string dataFolder) => Open(dataFolder, DefaultBusyTimeoutSeconds);
+    public static SqliteKeyValueStore Open(string dataFolder) => Open(dataFolder, DefaultBusyTimeoutMilliseconds);
 
-    internal static SqliteKeyValueStore Open(string dataFolder, int busyTimeoutSeconds)
+    internal static SqliteKeyValueStore Open(string dataFolder, int busyTimeoutMilliseconds)
     {
         string folder = Path.GetFullPath(dataFolder);
         Directory.CreateDirectory(folder);
@@ -95,23 +95,31 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (BrokenSave.HasOrphans(path))
             {
                 string kept = BrokenSave.MoveAside(path, DateTime.UtcNow);
-                Log.Warn($"Found journal files of the save {path} without the save itself; kept them as {kept}-wal and {kept}-shm.");
+                Log.Warn($"Found journal files of the save {path} without the save itself; kept them under the name {kept}.");
             }
 
             var table = new PrefsTable();
             SqliteConnection connection;
             try
             {
-                connection = OpenAndLoad(path, busyTimeoutSeconds, table);
+                connection = OpenAndLoad(path, table);
             }
             catch (Exception e) when (IsUnreadable(e))
             {
                 string kept = BrokenSave.MoveAside(path, DateTime.UtcNow);
                 Log.Warn($"The save {path} could not be read ({Reason(e)}). It was kept as {kept} and the game starts with a fresh save.");
                 table = new PrefsTable();
-                connection = OpenAndLoad(path, busyTimeoutSeconds, table);
+                connection = OpenAndLoad(path, table);
             }
-            return new SqliteKeyValueStore(folder, lockFile, connection, table);
+            try
+            {
+                return new SqliteKeyValueStore(folder, lockFile, connection, table, busyTimeoutMilliseconds);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
         }
         catch (SqliteException e)
         {
@@ -146,36 +154,37 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         if (!_table.HasPending) return;
         try
         {
-            _begin.ExecuteNonQuery();
-            if (_table.DeleteAllPending) _deleteAll.ExecuteNonQuery();
+            Run(_begin);
+            if (_table.DeleteAllPending) Run(_deleteAll);
             foreach (KeyValuePair<string, StoreValue> change in _table.Pending)
             {
-                if (change.Value.Kind == StoreValueKind.Deleted)
+                StoreValue value = change.Value;
+                if (value.Kind == StoreValueKind.Deleted)
                 {
-                    _deleteKey.Value = change.Key;
-                    _delete.ExecuteNonQuery();
+                    BindText(_delete, 1, change.Key);
+                    Run(_delete);
                     continue;
                 }
-                _upsertKey.Value = change.Key;
-                switch (change.Value.Kind)
+                BindText(_upsert, 1, change.Key);
+                switch (value.Kind)
                 {
                     case StoreValueKind.Int:
-                        _upsertType.Value = TypeInt;
-                        _upsertValue.Value = (long)change.Value.Int;
+                        Check(raw.sqlite3_bind_text(_upsert, 2, "int"u8));
+                        Check(raw.sqlite3_bind_int64(_upsert, 3, value.Int));
                         break;
                     case StoreValueKind.Float:
                         // A float widens to a double exactly, so it reads back as the same float.
-                        _upsertType.Value = TypeFloat;
-                        _upsertValue.Value = (double)change.Value.Float;
+                        Check(raw.sqlite3_bind_text(_upsert, 2, "float"u8));
+                        Check(raw.sqlite3_bind_double(_upsert, 3, value.Float));
                         break;
                     default:
-                        _upsertType.Value = TypeString;
-                        _upsertValue.Value = change.Value.String;
+                        Check(raw.sqlite3_bind_text(_upsert, 2, "string"u8));
+                        BindText(_upsert, 3, value.String!);
                         break;
                 }
-                _upsert.ExecuteNonQuery();
+                Run(_upsert);
             }
-            _commit.ExecuteNonQuery();
+            Run(_commit);
         }
         catch (SqliteException e)
         {
@@ -217,19 +226,50 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>For tests: the open connection, to provoke failures such as a full disk.</summary>
     internal SqliteConnection Connection => _connection;
 
-    private SqliteCommand Prepare(string sql)
+    private sqlite3_stmt Prepare(string sql)
     {
-        SqliteCommand command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.Prepare();
-        return command;
+        Check(raw.sqlite3_prepare_v2(_db, sql, out sqlite3_stmt statement));
+        return statement;
+    }
+
+    /// <summary>Steps a statement to its end and resets it for the next use; an error becomes a <see cref="SqliteException"/>.</summary>
+    private void Run(sqlite3_stmt statement)
+    {
+        int rc = raw.sqlite3_step(statement);
+        if (rc == raw.SQLITE_DONE)
+        {
+            raw.sqlite3_reset(statement);
+            return;
+        }
+        try
+        {
+            SqliteException.ThrowExceptionForRC(rc, _db);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+        }
+    }
+
+    /// <summary>Binds text through a reused UTF-8 buffer; SQLite copies it at once, so the buffer is free again.</summary>
+    private void BindText(sqlite3_stmt statement, int index, string text)
+    {
+        int length = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (length > _utf8.Length) _utf8 = new byte[Math.Max(length, _utf8.Length * 2)];
+        int written = System.Text.Encoding.UTF8.GetBytes(text, _utf8);
+        Check(raw.sqlite3_bind_text(statement, index, new ReadOnlySpan<byte>(_utf8, 0, written)));
+    }
+
+    private void Check(int rc)
+    {
+        if (rc != raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, _db);
     }
 
     private void RollBackIfOpen()
     {
         // SQLite rolls some failures back by itself (a full disk may); ROLLBACK then would only fail again.
-        if (raw.sqlite3_get_autocommit(_connection.Handle) != 0) return;
-        try { _rollback.ExecuteNonQuery(); }
+        if (raw.sqlite3_get_autocommit(_db) != 0) return;
+        try { Run(_rollback); }
         catch (SqliteException) { }
     }
 
@@ -242,13 +282,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             // system drops when the process ends, so a killed game never leaves the folder locked.
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException)
+        catch (IOException e) when (IsLockHeld(e))
         {
             throw new StoreInUseException(folder, e);
         }
     }
 
-    private static SqliteConnection OpenAndLoad(string path, int busyTimeoutSeconds, PrefsTable table)
+    /// <summary>
+    /// A lock held elsewhere shows as EWOULDBLOCK on Linux (11) and macOS (35), and as a sharing or
+    /// lock violation (32, 33) on Windows; other failures (a read-only disk) are not another copy.
+    /// </summary>
+    private static bool IsLockHeld(IOException e) => e.HResult is 11 or 35 || (e.HResult & 0xFFFF) is 32 or 33;
+
+    private static SqliteConnection OpenAndLoad(string path, PrefsTable table)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -256,7 +302,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             Mode = SqliteOpenMode.ReadWriteCreate,
             // Without pooling, disposing really closes the file, so it can be renamed aside and the lock released.
             Pooling = false,
-            DefaultTimeout = busyTimeoutSeconds,
         }.ToString());
         try
         {

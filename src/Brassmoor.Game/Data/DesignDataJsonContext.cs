@@ -13,7 +13,8 @@ namespace Brassmoor.Game.Data;
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     WriteIndented = true,
     ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip,
-    AllowTrailingCommas = true)]
+    AllowTrailingCommas = true,
+    RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(CurrencyImage))]
 [JsonSerializable(typeof(ItemNodeGroupData))]
 [JsonSerializable(typeof(GridNodeData))]

@@ -1,7 +1,7 @@
 namespace Brassmoor.Game.Data;
 
 /// <summary>The holder of the design tables most features read, and the equipment computations.</summary>
-public partial class GameData
+public partial class GameData : Singleton<GameData>
 {
     private const double CompactLimit = 1_000_000.0;
     private const double UnitStep = 1000.0;

@@ -94,7 +94,7 @@ public sealed class SqliteKeyValueStoreTests
     }
 
     [Fact]
-    public void The_warning_about_an_unreadable_file_is_written_to_brassmoor_log_in_the_data_folder()
+    public void Warnings_are_written_to_brassmoor_log_in_the_data_folder_one_line_each()
     {
         using var folder = new TempFolder();
         string logPath = Path.Combine(folder.Path, "logs-not-yet-made", "brassmoor.log");
@@ -104,6 +104,7 @@ public sealed class SqliteKeyValueStoreTests
         try
         {
             SqliteKeyValueStore.Open(folder.Path).Dispose();
+            Log.Warn("first line\nsecond line " + folder.Path);
         }
         finally
         {
@@ -112,6 +113,8 @@ public sealed class SqliteKeyValueStoreTests
 
         string[] lines = File.ReadAllLines(logPath);
         Assert.Contains(lines, l => l.Contains(" warn: The save ", StringComparison.Ordinal) && l.Contains("starts with a fresh save", StringComparison.Ordinal));
+        // A message with a line break stays one record.
+        Assert.Contains(lines, l => l.EndsWith(" warn: first line second line " + folder.Path, StringComparison.Ordinal));
     }
 
     public enum Failure
