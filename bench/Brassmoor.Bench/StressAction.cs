@@ -1,0 +1,11 @@
+namespace Brassmoor.Bench;
+
+/// <summary>What the stress driver did in a frame.</summary>
+public enum StressAction
+{
+    None,
+    DropBox,
+    TapBox,
+    Merge,
+    Swap,
+}
