@@ -5,8 +5,8 @@ namespace Brassmoor.Bench;
 
 /// <summary>
 /// Plays the board the way a busy player does, through the pointer: drags equal items onto each
-/// other, opens landed boxes, swaps when nothing can merge, and drops a gift box whenever a cell is
-/// free, so the board stays full and earning. Finds its targets without allocating, so what the run
+/// other, opens landed boxes, taps items, swaps items of different levels, and drops a gift box
+/// whenever a cell is free, so the board stays full and earning. Finds its targets without allocating, so what the run
 /// measures is the game's own cost.
 /// </summary>
 public sealed class BoardStressDriver
@@ -29,6 +29,7 @@ public sealed class BoardStressDriver
     public int Swaps { get; private set; }
     public int BoxesOpened { get; private set; }
     public int BoxesDropped { get; private set; }
+    public int ItemTaps { get; private set; }
 
     /// <summary>What the driver did in the frame about to run, for attributing its allocations.</summary>
     public StressAction LastAction { get; private set; }
@@ -60,12 +61,37 @@ public sealed class BoardStressDriver
             return;
         }
 
-        // Alternate opening boxes with merging so neither starves the other.
+        // Take turns so every kind of gesture keeps happening: open, merge, tap an item, swap.
         _turn++;
-        if ((_turn & 1) == 0 && TryOpenBox(board)) return;
-        if (TryMerge(board)) return;
-        if (TryOpenBox(board)) return;
+        switch (_turn & 3)
+        {
+            case 0:
+                if (TryOpenBox(board) || TryMerge(board)) return;
+                break;
+            case 2:
+                if (TryTapItem(board)) return;
+                break;
+            case 3:
+                if (TrySwap(board)) return;
+                break;
+        }
+        if (TryMerge(board) || TryOpenBox(board)) return;
         TrySwap(board);
+    }
+
+    private bool TryTapItem(GameManager board)
+    {
+        int cells = board._Column * board._Row;
+        for (int i = 0; i < cells; i++)
+        {
+            int n = (_turn + i) % cells;
+            int x = n % board._Column, y = n / board._Column;
+            if (Item(board, x, y) == null) continue;
+            StartTap(PressPoint(board, x, y), Gesture.TapItem);
+            ItemTaps++;
+            return true;
+        }
+        return false;
     }
 
     private bool TryOpenBox(GameManager board)
@@ -76,14 +102,8 @@ public sealed class BoardStressDriver
             {
                 if (!board.IsActiveCell(x, y)) continue;
                 if (board.GetNodeInGrid(x, y) is not BoxBehaviour box || !box.IsReady) continue;
-                var at = PressPoint(board, x, y);
-                _steps.Clear();
-                _steps.Add(at);
-                _steps.Add(at);
-                _step = 0;
-                _gesture = Gesture.Tap;
+                StartTap(PressPoint(board, x, y), Gesture.TapBox);
                 BoxesOpened++;
-                FeedGestureStep();
                 return true;
             }
         }
@@ -115,32 +135,45 @@ public sealed class BoardStressDriver
         return false;
     }
 
-    private void TrySwap(GameManager board)
+    /// <summary>Drags an item onto one of another level, so the two change places.</summary>
+    private bool TrySwap(GameManager board)
     {
-        // Nothing can merge: move two different items past each other, the other busy gesture.
         int cells = board._Column * board._Row;
         for (int i = 0; i < cells; i++)
         {
             int n = (_turn + i) % cells;
             int ax = n % board._Column, ay = n / board._Column;
-            if (Item(board, ax, ay) == null) continue;
+            var a = Item(board, ax, ay);
+            if (a == null) continue;
             for (int j = 1; j < cells; j++)
             {
                 int m = (n + j) % cells;
                 int bx = m % board._Column, by = m / board._Column;
-                if (Item(board, bx, by) == null) continue;
+                var b = Item(board, bx, by);
+                if (b == null || b.GetLevel() == a.GetLevel()) continue;
                 StartDrag(board, ax, ay, bx, by, Gesture.Swap);
                 Swaps++;
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     private const int MaxMergeLevel = 30;
 
-    private enum Gesture { Tap, Merge, Swap }
+    private enum Gesture { TapBox, TapItem, Merge, Swap }
 
     private Gesture _gesture;
+
+    private void StartTap(Vec3 at, Gesture gesture)
+    {
+        _steps.Clear();
+        _steps.Add(at);
+        _steps.Add(at);
+        _step = 0;
+        _gesture = gesture;
+        FeedGestureStep();
+    }
 
     private void StartDrag(GameManager board, int ax, int ay, int bx, int by, Gesture gesture)
     {
@@ -167,7 +200,8 @@ public sealed class BoardStressDriver
         else _host.PointerMoveWorld(at);
         LastAction = _gesture switch
         {
-            Gesture.Tap => StressAction.TapBox,
+            Gesture.TapBox => StressAction.TapBox,
+            Gesture.TapItem => StressAction.TapItem,
             Gesture.Merge => StressAction.Merge,
             _ => StressAction.Swap,
         };

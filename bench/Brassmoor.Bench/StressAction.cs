@@ -6,6 +6,7 @@ public enum StressAction
     None,
     DropBox,
     TapBox,
+    TapItem,
     Merge,
     Swap,
 }

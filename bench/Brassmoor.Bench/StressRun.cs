@@ -23,6 +23,7 @@ public static class StressRun
     public const int FillMaxLevel = 6;
 
     private const int BootFrameLimit = 1200;
+    private const int QuietFrames = 600;
 
     public static int Run(string[] args)
     {
@@ -61,6 +62,7 @@ public static class StressRun
         GC.WaitForPendingFinalizers();
         GC.Collect();
         int gen0 = GC.CollectionCount(0);
+        long processBytes = GC.GetTotalAllocatedBytes(precise: true);
         for (int i = 0; i < frames; i++)
         {
             driver.BeforeFrame();
@@ -71,13 +73,32 @@ public static class StressRun
             stats.Record(i, Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, driver.LastAction);
         }
         int collections = GC.CollectionCount(0) - gen0;
+        long processAllocated = GC.GetTotalAllocatedBytes(precise: true) - processBytes;
 
         Console.WriteLine($"Board stress: {board._Column} x {board._Row} cells ({filled} items placed at start), warm-up {warmUp} frames, measured {frames} frames at 60 per second.");
-        Console.WriteLine($"Driver: {driver.Merges} merge drags, {driver.Swaps} swap drags, {driver.BoxesDropped} boxes dropped, {driver.BoxesOpened} box taps.");
+        Console.WriteLine($"Driver: {driver.Merges} merge drags, {driver.Swaps} swap drags, {driver.BoxesDropped} boxes dropped, {driver.BoxesOpened} box taps, {driver.ItemTaps} item taps.");
         stats.Print(Console.Out);
-        Console.WriteLine($"Gen-0 collections while measuring: {collections}.");
-        StressProbes.Print(Console.Out, board);
+        Console.WriteLine($"Gen-0 collections while measuring: {collections}; the whole process allocated {processAllocated} bytes (other threads included).");
+        PrintQuiet(host);
+        StressProbes.Print(Console.Out, host, board);
         return 0;
+    }
+
+    /// <summary>Frames with no hand on the board: only the idle loop paying and its texts rising.</summary>
+    private static void PrintQuiet(HeadlessHost host)
+    {
+        host.Step(QuietFrames);
+        long bytes = 0;
+        int allocating = 0;
+        for (int i = 0; i < QuietFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            long frame = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += frame;
+            if (frame > 0) allocating++;
+        }
+        Console.WriteLine($"Idle board only ({QuietFrames} frames, no gestures): {bytes / (double)QuietFrames:F1} bytes per frame, {allocating} frames allocating.");
     }
 
     private static GameManager? Boot(HeadlessHost host)

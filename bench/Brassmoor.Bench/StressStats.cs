@@ -62,6 +62,7 @@ public sealed class StressStats
         StressAction.None => "no gesture (idle, tweens)",
         StressAction.DropBox => "box dropped",
         StressAction.TapBox => "box tap",
+        StressAction.TapItem => "item tap",
         StressAction.Merge => "merge drag",
         StressAction.Swap => "swap drag",
         _ => action.ToString(),
