@@ -27,12 +27,12 @@ public sealed class BoardMendTests : BoardTest
 
         // Merge the level the box held: the new item comes from the item pools and the board unlocks.
         int a = cell.x == 0 ? 1 : 0;
+        Place(level, a, 1);
         Place(level, a, 2);
-        Place(level, a, 3);
-        Drag(Centre(a, 2), Centre(a, 3));
+        Drag(Centre(a, 1), Centre(a, 2));
         Assert.True(Board._IsReady);
-        Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(a, 3));
-        Assert.Equal(level + 1, Board.GetNodeInGrid(a, 3)!.GetLevel());
+        Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(a, 2));
+        Assert.Equal(level + 1, Board.GetNodeInGrid(a, 2)!.GetLevel());
     }
 
     [Fact]
@@ -45,10 +45,10 @@ public sealed class BoardMendTests : BoardTest
         watch.DestroyNode();
 
         // Every box copy is handed out again; none may still wait for an advert.
-        for (int i = 0; i < 20; i++) Board.SetBoxReward(1);
+        for (int i = 0; i < 12; i++) Board.SetBoxReward(1);
         Host.Step(SettleFrames);
         for (int x = 0; x < 4; x++)
-            for (int y = 0; y < 5; y++)
+            for (int y = 0; y < 3; y++)
                 Assert.False(Board.GetNodeInGrid(x, y)!.GetWatchVideo());
     }
 
@@ -56,9 +56,9 @@ public sealed class BoardMendTests : BoardTest
     public void A_box_dropping_during_a_held_press_leaves_it_a_tap()
     {
         Boot();
-        var item = Place(4, 0, 4);
+        var item = Place(4, 0, 2);
         double coins = PlayerData.Coins;
-        Vec3 press = Centre(0, 4);
+        Vec3 press = Centre(0, 2);
 
         Host.PointerDownWorld(press);
         Host.Step();
@@ -69,7 +69,7 @@ public sealed class BoardMendTests : BoardTest
 
         Assert.True(PlayerData.Coins > coins);
         Assert.True(Board._IsReady);
-        Assert.Same(item, Board.GetNodeInGrid(0, 4));
+        Assert.Same(item, Board.GetNodeInGrid(0, 2));
     }
 
     [Fact]

@@ -10,42 +10,42 @@ public sealed class DragAndMergeTests : BoardTest
     public void Two_level_4_items_merge_into_one_level_5_item_in_the_target_cell()
     {
         Boot();
-        var dragged = Place(4, 0, 2);
-        var target = Place(4, 2, 3);
+        var dragged = Place(4, 0, 1);
+        var target = Place(4, 2, 2);
         int merges = 0;
         Action<object?> count = _ => merges++;
         MissionEventDispatcher.Instance!.RegisterEvent(MissionEnums.MissionId.Merge, count);
 
-        Host.PointerDownWorld(Centre(0, 2));
+        Host.PointerDownWorld(Centre(0, 1));
         Host.Step();
-        Host.PointerMoveWorld(Centre(1, 3));
+        Host.PointerMoveWorld(Centre(1, 2));
         Host.Step();
-        Host.PointerMoveWorld(Centre(2, 3));
+        Host.PointerMoveWorld(Centre(2, 2));
         Host.Step();
-        Host.PointerUpWorld(Centre(2, 3));
+        Host.PointerUpWorld(Centre(2, 2));
         Host.Step();
 
         // The pair swings for 0.4 s, then the new item grows in for 0.1 s; the board is locked meanwhile.
         Assert.False(Board._IsReady);
-        Assert.Same(target, Board.GetNodeInGrid(2, 3));
+        Assert.Same(target, Board.GetNodeInGrid(2, 2));
         Host.StepSeconds(0.3f);
         Assert.False(Board._IsReady);
         Host.StepSeconds(0.3f);
 
         Assert.True(Board._IsReady);
-        var merged = Board.GetNodeInGrid(2, 3);
+        var merged = Board.GetNodeInGrid(2, 2);
         Assert.NotNull(merged);
         Assert.Equal(5, merged!.GetLevel());
         Assert.True(merged.GameObject.ActiveSelf);
-        Assert.Null(Board.GetNodeInGrid(0, 2));
-        Assert.True(IsFree(0, 2));
-        Assert.False(IsFree(2, 3));
-        Assert.Equal(-1, SavedCell(0, 2));
-        Assert.Equal(5, SavedCell(2, 3));
+        Assert.Null(Board.GetNodeInGrid(0, 1));
+        Assert.True(IsFree(0, 1));
+        Assert.False(IsFree(2, 2));
+        Assert.Equal(-1, SavedCell(0, 1));
+        Assert.Equal(5, SavedCell(2, 2));
         Assert.False(dragged.GameObject.ActiveSelf);
         Assert.False(target.GameObject.ActiveSelf);
         Assert.Equal(1, merges);
-        Assert.Equal(Board.GetPositionWithIndex(2, 3), merged.GetPosition());
+        Assert.Equal(Board.GetPositionWithIndex(2, 2), merged.GetPosition());
         Assert.Equal(Vec3.One, merged.Node.LocalScale);
     }
 
@@ -57,16 +57,16 @@ public sealed class DragAndMergeTests : BoardTest
         PlayerData.LastLevelUnlocked = 7;
         Place(7, 0, 1);
         Place(7, 1, 1);
-        Place(7, 0, 3);
-        Place(7, 1, 3);
+        Place(7, 0, 2);
+        Place(7, 1, 2);
 
         Drag(Centre(0, 1), Centre(1, 1));
         Assert.Equal(8, PlayerData.LastLevelUnlocked);
         Assert.Equal(8, Store.GetInt(PlayerData.KeyLevelUnlocked, 0));
 
         Store.SetInt(PlayerData.KeyLevelUnlocked, 0);
-        Drag(Centre(0, 3), Centre(1, 3));
-        Assert.Equal(8, Board.GetNodeInGrid(1, 3)!.GetLevel());
+        Drag(Centre(0, 2), Centre(1, 2));
+        Assert.Equal(8, Board.GetNodeInGrid(1, 2)!.GetLevel());
         Assert.Equal(8, PlayerData.LastLevelUnlocked);
         Assert.Equal(0, Store.GetInt(PlayerData.KeyLevelUnlocked, 0));
     }
@@ -78,21 +78,21 @@ public sealed class DragAndMergeTests : BoardTest
     {
         Boot();
         var dragged = Place(draggedLevel, 1, 1);
-        var target = Place(targetLevel, 3, 4);
+        var target = Place(targetLevel, 3, 2);
 
-        Drag(Centre(1, 1), Centre(3, 4));
+        Drag(Centre(1, 1), Centre(3, 2));
 
         Assert.True(Board._IsReady);
-        Assert.Same(dragged, Board.GetNodeInGrid(3, 4));
+        Assert.Same(dragged, Board.GetNodeInGrid(3, 2));
         Assert.Same(target, Board.GetNodeInGrid(1, 1));
-        Assert.Equal(Board.GetPositionWithIndex(3, 4), dragged.GetPosition());
+        Assert.Equal(Board.GetPositionWithIndex(3, 2), dragged.GetPosition());
         Assert.Equal(Board.GetPositionWithIndex(1, 1), target.GetPosition());
-        Assert.Equal((3, 4), (dragged.GetIndexX(), dragged.GetIndexY()));
+        Assert.Equal((3, 2), (dragged.GetIndexX(), dragged.GetIndexY()));
         Assert.Equal((1, 1), (target.GetIndexX(), target.GetIndexY()));
-        Assert.Equal(draggedLevel, SavedCell(3, 4));
+        Assert.Equal(draggedLevel, SavedCell(3, 2));
         Assert.Equal(targetLevel, SavedCell(1, 1));
         Assert.False(IsFree(1, 1));
-        Assert.False(IsFree(3, 4));
+        Assert.False(IsFree(3, 2));
     }
 
     [Fact]
@@ -162,8 +162,8 @@ public sealed class DragAndMergeTests : BoardTest
     {
         Boot();
         if (tutorialDone) PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
-        var item = Place(3, 3, 4);
-        Vec3 from = Centre(3, 4);
+        var item = Place(3, 3, 2);
+        Vec3 from = Centre(3, 2);
         // The item's own position is what the bin tests: drop it so that point lands on the bin's.
         Vec3 grip = from - item.GetPosition();
         Vec3 bin = Board.transform_delete!.Position;
@@ -172,17 +172,17 @@ public sealed class DragAndMergeTests : BoardTest
 
         if (tutorialDone)
         {
-            Assert.Null(Board.GetNodeInGrid(3, 4));
-            Assert.True(IsFree(3, 4));
-            Assert.Equal(-1, SavedCell(3, 4));
+            Assert.Null(Board.GetNodeInGrid(3, 2));
+            Assert.True(IsFree(3, 2));
+            Assert.Equal(-1, SavedCell(3, 2));
             Assert.False(item.GameObject.ActiveSelf);
             Assert.Equal(0d, EarningManager.Instance!.ProfitPerSec);
         }
         else
         {
-            Assert.Same(item, Board.GetNodeInGrid(3, 4));
-            Assert.Equal(Board.GetPositionWithIndex(3, 4), item.GetPosition());
-            Assert.Equal(3, SavedCell(3, 4));
+            Assert.Same(item, Board.GetNodeInGrid(3, 2));
+            Assert.Equal(Board.GetPositionWithIndex(3, 2), item.GetPosition());
+            Assert.Equal(3, SavedCell(3, 2));
         }
         Assert.False(Board.is_enable_delete_house);
     }
@@ -199,8 +199,8 @@ public sealed class DragAndMergeTests : BoardTest
         Assert.Same(a, Board.GetNodeInGrid(0, 1));
         Assert.Same(b, Board.GetNodeInGrid(1, 1));
 
-        Drag(Centre(0, 1), Centre(0, 3));
-        Assert.Same(a, Board.GetNodeInGrid(0, 3));
+        Drag(Centre(0, 1), Centre(0, 2));
+        Assert.Same(a, Board.GetNodeInGrid(0, 2));
     }
 
     private BoxBehaviour FindBox()

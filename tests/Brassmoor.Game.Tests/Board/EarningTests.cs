@@ -26,7 +26,7 @@ public sealed class EarningTests : BoardTest
     public void An_item_outside_the_weapon_row_pays_each_cycle_and_the_coins_are_saved()
     {
         Boot();
-        Place(5, 1, 3);
+        Place(5, 1, 2);
         var data = Data(5);
         double coins = PlayerData.Coins;
 
@@ -59,7 +59,7 @@ public sealed class EarningTests : BoardTest
         Boot();
         Place(2, 0, 1);
         Place(2, 1, 1);
-        Place(4, 3, 3);
+        Place(4, 3, 2);
         var earnings = EarningManager.Instance!;
         var two = Data(2);
 

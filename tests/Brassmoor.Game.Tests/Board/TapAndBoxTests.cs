@@ -65,7 +65,7 @@ public sealed class TapAndBoxTests : BoardTest
         Host.Step(SettleFrames);
         Vec3 at = box.GetPosition();
 
-        Drag(Centre(cell.x, cell.y), Centre((cell.x + 2) % 4, (cell.y + 2) % 5));
+        Drag(Centre(cell.x, cell.y), Centre((cell.x + 2) % 4, (cell.y + 1) % 3));
 
         Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
         Assert.Equal(at, box.GetPosition());
@@ -76,7 +76,7 @@ public sealed class TapAndBoxTests : BoardTest
     public void Boxes_stop_dropping_when_the_board_is_full()
     {
         Boot();
-        for (int i = 0; i < 20; i++) Board.SetRandomTouchBoxReward();
+        for (int i = 0; i < 12; i++) Board.SetRandomTouchBoxReward();
         Assert.False(Board.IsFreeIndexGrid());
 
         Board.SetBoxReward(1);
@@ -85,7 +85,7 @@ public sealed class TapAndBoxTests : BoardTest
         Host.Step(SettleFrames);
         Board.ForceUnlockAllBoxes();
         for (int x = 0; x < 4; x++)
-            for (int y = 0; y < 5; y++)
+            for (int y = 0; y < 3; y++)
                 Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(x, y));
     }
 

@@ -16,9 +16,9 @@ public sealed class TouchGateTests : BoardTest
     public void A_press_the_interface_takes_restarts_the_tutorial_timer_but_picks_up_nothing()
     {
         Boot();
-        var item = Place(3, 1, 3);
+        var item = Place(3, 1, 2);
         var tutorial = AddTutorial();
-        Vec3 at = Centre(1, 3);
+        Vec3 at = Centre(1, 2);
         Vec2 pixels = Camera.Main!.WorldToScreen(at);
         var canvas = new GameObject("Dialog");
         canvas.AddComponent<Canvas>().SortingOrder = 10;
@@ -35,27 +35,27 @@ public sealed class TouchGateTests : BoardTest
         Assert.Equal(0f, tutorial._TimeRecall);
         Assert.True(tutorial.IsTapAnyWhere);
         Assert.False(Board._IsBeginDrag);
-        Host.PointerMoveWorld(Centre(3, 3));
+        Host.PointerMoveWorld(Centre(3, 2));
         Host.Step();
-        Host.PointerUpWorld(Centre(3, 3));
+        Host.PointerUpWorld(Centre(3, 2));
         Host.Step(SettleFrames);
-        Assert.Same(item, Board.GetNodeInGrid(1, 3));
+        Assert.Same(item, Board.GetNodeInGrid(1, 2));
     }
 
     [Fact]
     public void While_touches_are_off_presses_only_reach_the_tutorial()
     {
         Boot();
-        var item = Place(3, 1, 3);
+        var item = Place(3, 1, 2);
         var tutorial = AddTutorial();
         Board.DisableTouch();
         tutorial._TimeRecall = 5f;
         double coins = Brassmoor.Game.Data.PlayerData.Coins;
 
-        Tap(Centre(1, 3));
+        Tap(Centre(1, 2));
 
         Assert.Equal(0f, tutorial._TimeRecall);
         Assert.Equal(coins, Brassmoor.Game.Data.PlayerData.Coins);
-        Assert.Same(item, Board.GetNodeInGrid(1, 3));
+        Assert.Same(item, Board.GetNodeInGrid(1, 2));
     }
 }
