@@ -5,6 +5,7 @@ using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Storage;
 using Brassmoor.Game;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Bench;
 
@@ -61,6 +62,7 @@ public static class StressRun
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        int copiesBefore = PoolCopies();
         int gen0 = GC.CollectionCount(0);
         long processBytes = GC.GetTotalAllocatedBytes(precise: true);
         for (int i = 0; i < frames; i++)
@@ -74,11 +76,13 @@ public static class StressRun
         }
         int collections = GC.CollectionCount(0) - gen0;
         long processAllocated = GC.GetTotalAllocatedBytes(precise: true) - processBytes;
+        int copiesMade = PoolCopies() - copiesBefore;
 
         Console.WriteLine($"Board stress: {board._Column} x {board._Row} cells ({filled} items placed at start), warm-up {warmUp} frames, measured {frames} frames at 60 per second.");
         Console.WriteLine($"Driver: {driver.Merges} merge drags, {driver.Swaps} swap drags, {driver.BoxesDropped} boxes dropped, {driver.BoxesOpened} box taps, {driver.ItemTaps} item taps.");
         stats.Print(Console.Out);
         Console.WriteLine($"Gen-0 collections while measuring: {collections}; the whole process allocated {processAllocated} bytes (other threads included).");
+        Console.WriteLine($"Pool copies made on demand while measuring: {copiesMade}.");
         PrintQuiet(host);
         StressProbes.Print(Console.Out, host, board);
         return 0;
@@ -99,6 +103,16 @@ public static class StressRun
             if (frame > 0) allocating++;
         }
         Console.WriteLine($"Idle board only ({QuietFrames} frames, no gestures): {bytes / (double)QuietFrames:F1} bytes per frame, {allocating} frames allocating.");
+    }
+
+    /// <summary>Every pooled copy the registers have made so far (they are the registers' children).</summary>
+    private static int PoolCopies()
+    {
+        var pools = PoolManager.Instance;
+        if (pools == null) return 0;
+        int n = 0;
+        for (int i = 0; i < pools.poolRegister.Count; i++) n += pools.poolRegister[i].Node.ChildCount;
+        return n;
     }
 
     private static GameManager? Boot(HeadlessHost host)

@@ -19,11 +19,13 @@ public sealed class FXCoinTests : EffectsTestBase
 
         var shown = Assert.Single(DrawnTexts("+12"));
         Assert.InRange(shown.Y, Start.y, Start.y + 0.2f);
+        Assert.Equal(1f, shown.Tint.a);
         Assert.Equal(idleBefore - 1, IdleCount(PoolId.FxUIRaiseGold));
 
         Host.StepSeconds(0.4f);
         var risen = Assert.Single(DrawnTexts("+12"));
         Assert.InRange(risen.Y, Start.y + 0.6f, Start.y + FXCoin.RiseHeight);
+        Assert.InRange(risen.Tint.a, 0.01f, 0.99f);
 
         Host.StepSeconds(0.15f);
         Assert.Empty(DrawnTexts("+12"));
