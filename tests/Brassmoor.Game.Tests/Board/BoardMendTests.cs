@@ -104,4 +104,17 @@ public sealed class BoardMendTests : BoardTest
         Drag(Centre(1, 2), Centre(2, 2));
         Assert.Equal(5, Board.GetNodeInGrid(2, 2)!.GetLevel());
     }
+
+    [Fact]
+    public void Placing_an_item_whose_pool_gives_nothing_still_reports_completion_and_leaves_the_cell_empty()
+    {
+        Boot();
+        var orphan = new ItemNodeData { ItemPoolId = PoolEnums.PoolId.None, Level = 3, PerCircleTime = 1f, ProfitPerSec = 1f, ProfitPerUpgradeCoefficient = 1f };
+        bool completed = false;
+
+        Board.SetBaseItemGrid(orphan, 1, 1, () => completed = true);
+
+        Assert.True(completed);
+        Assert.Null(Board.GetNodeInGrid(1, 1));
+    }
 }

@@ -103,4 +103,18 @@ public sealed class TapAndBoxTests : BoardTest
         Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
         Assert.Equal(-1, SavedCell(cell.x, cell.y));
     }
+
+    [Fact]
+    public void A_tap_worth_less_than_a_coin_pays_exactly_one()
+    {
+        Boot();
+        var data = Board._ItemNodeGroupData.GetDataItemWithLevel(1)!;
+        Assert.True(data.ProfitPerSec * data.PerCircleTime * BasePlaneComponent.TouchShare < 1f, "the first item's tap should be worth under a coin");
+        Place(1, 0, 2);
+        double coins = PlayerData.Coins;
+
+        Tap(Centre(0, 2));
+
+        Assert.Equal(coins + 1, PlayerData.Coins, 9);
+    }
 }
