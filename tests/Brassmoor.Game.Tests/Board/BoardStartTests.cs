@@ -28,6 +28,18 @@ public sealed class BoardStartTests : BoardTest
     }
 
     [Theory]
+    [InlineData(999)]
+    [InlineData(-7)]
+    public void A_saved_level_the_item_table_does_not_know_comes_back_as_its_first_item(int saved)
+    {
+        SaveCell(Store, 2, 1, saved);
+        Boot();
+
+        Assert.Equal(1, Board.GetNodeInGrid(2, 1)!.GetLevel());
+        Assert.Equal(1, SavedCell(2, 1));
+    }
+
+    [Theory]
     [InlineData(0.04f)]
     [InlineData(0.5f)]
     [InlineData(0.96f)]
