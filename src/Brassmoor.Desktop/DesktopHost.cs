@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using Brassmoor.Desktop.Art;
+using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
@@ -68,6 +69,7 @@ public sealed class DesktopHost : IDisposable
         {
             DevOverlay.Add(_stats.Contribute);
             DevOverlay.Add(_hostLines);
+            DevOverlay.Add(DevKeys.OverlayLines);
             DevOverlay.Visible = true;
         }
         int frames = 0;
@@ -137,6 +139,7 @@ public sealed class DesktopHost : IDisposable
             Log.Info("Developer key: resume.");
             Application.Resume();
         }
+        DevKeys.Handle();
     }
 
     private void AppendHostLines(StringBuilder text)
@@ -209,6 +212,7 @@ public sealed class DesktopHost : IDisposable
 
         ArtTypefaces.Load(_inter);
         SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
+        BoardArtRegistry.Register(_art);
         _art.PaintAll();
         WindowIcon.Apply(ArtTypefaces.Bold);
         Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
@@ -220,6 +224,7 @@ public sealed class DesktopHost : IDisposable
         {
             DevOverlay.Remove(_stats.Contribute);
             DevOverlay.Remove(_hostLines);
+            DevOverlay.Remove(DevKeys.OverlayLines);
         }
         if (_windowOpen)
         {

@@ -45,10 +45,10 @@ public sealed class BoardMendTests : BoardTest
         watch.DestroyNode();
 
         // Every box copy is handed out again; none may still wait for an advert.
-        for (int i = 0; i < 12; i++) Board.SetBoxReward(1);
+        for (int i = 0; i < BoardLayout.Columns * BoardLayout.Rows; i++) Board.SetBoxReward(1);
         Host.Step(SettleFrames);
-        for (int x = 0; x < 4; x++)
-            for (int y = 0; y < 3; y++)
+        for (int x = 0; x < BoardLayout.Columns; x++)
+            for (int y = 0; y < BoardLayout.Rows; y++)
                 Assert.False(Board.GetNodeInGrid(x, y)!.GetWatchVideo());
     }
 

@@ -12,13 +12,13 @@ public sealed class BoardStartTests : BoardTest
         SaveCell(Store, 3, 0, 2);
         Boot();
 
-        Assert.Equal(4, Board._Column);
-        Assert.Equal(3, Board._Row);
+        Assert.Equal(BoardLayout.Columns, Board._Column);
+        Assert.Equal(BoardLayout.Rows, Board._Row);
         var seven = Board.GetNodeInGrid(1, 2);
         Assert.IsType<BasePlaneComponent>(seven);
         Assert.Equal(7, seven!.GetLevel());
         Assert.Equal(2, Board.GetNodeInGrid(3, 0)!.GetLevel());
-        Assert.Equal(10, Board._FreeIndexXColumn.Count);
+        Assert.Equal(BoardLayout.Columns * BoardLayout.Rows - 2, Board._FreeIndexXColumn.Count);
         Assert.False(IsFree(1, 2));
         Assert.False(IsFree(3, 0));
         Assert.Null(Board.GetNodeInGrid(0, 0));
@@ -86,12 +86,13 @@ public sealed class BoardStartTests : BoardTest
         var camera = Camera.Main!;
         Vec3 c = camera.Node.Position;
         Vec3 topLeft = Board.GetPositionWithIndex(0, 0);
-        Vec3 bottomRight = Board.GetPositionWithIndex(3, 2);
+        Vec3 bottomRight = Board.GetPositionWithIndex(Board._Column - 1, Board._Row - 1);
         float half = Board._WidthOffset * 0.5f;
 
         Assert.InRange(topLeft.x - half, c.x - camera.HalfWidth, c.x + camera.HalfWidth);
         Assert.InRange(bottomRight.y, c.y - camera.OrthographicSize, c.y);
-        Assert.InRange(topLeft.y + Board._HeightOffset, c.y - camera.OrthographicSize, 4f);
+        // The road above keeps more than half the view for the enemies.
+        Assert.InRange(topLeft.y + Board._HeightOffset, c.y - camera.OrthographicSize, c.y);
         float binRight = Board.transform_delete!.Position.x + Board.width_delete_house * 0.5f;
         Assert.True(binRight < c.x + camera.HalfWidth);
         Assert.True(Board.transform_delete.Position.x - Board.width_delete_house * 0.5f > bottomRight.x + half + Board._DistanceOffset);

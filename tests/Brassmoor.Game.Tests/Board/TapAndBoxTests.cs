@@ -76,7 +76,7 @@ public sealed class TapAndBoxTests : BoardTest
     public void Boxes_stop_dropping_when_the_board_is_full()
     {
         Boot();
-        for (int i = 0; i < 12; i++) Board.SetRandomTouchBoxReward();
+        for (int i = 0; i < BoardLayout.Columns * BoardLayout.Rows; i++) Board.SetRandomTouchBoxReward();
         Assert.False(Board.IsFreeIndexGrid());
 
         Board.SetBoxReward(1);
@@ -84,8 +84,8 @@ public sealed class TapAndBoxTests : BoardTest
         Assert.Equal(new Vec2Int(-1, -1), Board._FreeIndex);
         Host.Step(SettleFrames);
         Board.ForceUnlockAllBoxes();
-        for (int x = 0; x < 4; x++)
-            for (int y = 0; y < 3; y++)
+        for (int x = 0; x < BoardLayout.Columns; x++)
+            for (int y = 0; y < BoardLayout.Rows; y++)
                 Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(x, y));
     }
 

@@ -1,3 +1,4 @@
+using Brassmoor.Game;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Scenery;
@@ -11,13 +12,30 @@ internal static class PlayfieldPainter
 {
     /// <summary>Where the sky meets the moor: a thin strip, since the road enters just below it.</summary>
     public const float Horizon = 0.045f;
-    /// <summary>Top and bottom of the wall that closes the road.</summary>
-    public const float WallTop = 0.575f;
-    public const float WallBottom = 0.615f;
-    /// <summary>The board panel's edges.</summary>
-    public const float PanelTop = 0.63f;
-    public const float PanelBottom = 0.985f;
-    public const float PanelInset = 0.035f;
+    /// <summary>World units of panel around the board and its bin.</summary>
+    private const float PanelMargin = 0.35f;
+    /// <summary>The board panel's edges, as fractions of the view, around where the board stands.</summary>
+    public static readonly float PanelTop = FractionY(BoardLayout.Top + PanelMargin);
+    public static readonly float PanelBottom = MathF.Min(0.995f, FractionY(BoardLayout.Bottom - PanelMargin));
+    public static readonly float PanelLeft = MathF.Max(0.005f, FractionX(BoardLayout.Left - PanelMargin));
+    public static readonly float PanelRight = MathF.Min(0.995f, FractionX(BoardLayout.Right + PanelMargin));
+    /// <summary>Top and bottom of the wall that closes the road, just above the panel.</summary>
+    public static readonly float WallBottom = PanelTop - 0.004f;
+    public static readonly float WallTop = WallBottom - 0.035f;
+
+    /// <summary>Where the road's first design ended; its bends are squeezed to end at the wall.</summary>
+    private const float RoadDesignEnd = 0.585f;
+    private const float RoadEntry = 0.062f;
+
+    private static float FractionY(float worldY) =>
+        (PlayfieldView.CameraPosition.y + PlayfieldView.OrthographicSize - worldY) / (2f * PlayfieldView.OrthographicSize);
+
+    private static float FractionX(float worldX) =>
+        (worldX - (PlayfieldView.CameraPosition.x - PlayfieldView.HalfWidth)) / (2f * PlayfieldView.HalfWidth);
+
+    /// <summary>A height on the road's design, moved so that the road runs from its entry to the wall.</summary>
+    private static float RoadY(float designY) =>
+        RoadEntry + (designY - RoadEntry) * (WallTop + 0.01f - RoadEntry) / (RoadDesignEnd - RoadEntry);
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
@@ -147,10 +165,10 @@ internal static class PlayfieldPainter
     private static SKPath RoadLine(float w, float h)
     {
         var path = new SKPath();
-        path.MoveTo(-w * 0.1f, h * 0.062f);
-        path.CubicTo(w * 0.30f, h * 0.060f, w * 0.80f, h * 0.075f, w * 0.74f, h * 0.17f);
-        path.CubicTo(w * 0.68f, h * 0.26f, w * 0.24f, h * 0.24f, w * 0.26f, h * 0.34f);
-        path.CubicTo(w * 0.28f, h * 0.44f, w * 0.54f, h * 0.46f, w * 0.52f, h * (WallTop + 0.01f));
+        path.MoveTo(-w * 0.1f, h * RoadEntry);
+        path.CubicTo(w * 0.30f, h * 0.060f, w * 0.80f, h * RoadY(0.075f), w * 0.74f, h * RoadY(0.17f));
+        path.CubicTo(w * 0.68f, h * RoadY(0.26f), w * 0.24f, h * RoadY(0.24f), w * 0.26f, h * RoadY(0.34f));
+        path.CubicTo(w * 0.28f, h * RoadY(0.44f), w * 0.54f, h * RoadY(0.46f), w * 0.52f, h * (WallTop + 0.01f));
         return path;
     }
 
@@ -249,9 +267,9 @@ internal static class PlayfieldPainter
 
     private static void PaintPanel(SKCanvas canvas, float w, float h)
     {
-        var outer = new SKRect(w * PanelInset, h * PanelTop, w * (1f - PanelInset), h * PanelBottom);
+        var outer = new SKRect(w * PanelLeft, h * PanelTop, w * PanelRight, h * PanelBottom);
         float radius = w * 0.045f;
-        float rim = w * 0.022f;
+        float rim = w * 0.016f;
 
         using (var drop = Paints.Fill(new SKColor(0, 0, 0, 0xA0)))
         {
