@@ -51,6 +51,11 @@ public static class AvaloniaResourceReader
         {
             throw Bad(sourceName, "index cut short");
         }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            // A garbled path length: too many continuation bytes, or one that decodes negative.
+            throw Bad(sourceName, "unreadable entry path");
+        }
         return files;
     }
 

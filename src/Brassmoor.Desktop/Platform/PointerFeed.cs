@@ -12,7 +12,21 @@ namespace Brassmoor.Desktop.Platform;
 /// </summary>
 public sealed class PointerFeed
 {
+    private readonly Action<Vec2> _down;
+    private readonly Action<Vec2> _up;
     private bool _held;
+
+    public PointerFeed()
+        : this(Input.FeedPointerDown, Input.FeedPointerUp)
+    {
+    }
+
+    /// <summary>Sends the edges somewhere other than the engine, so the edge rules can be checked without a window.</summary>
+    internal PointerFeed(Action<Vec2> down, Action<Vec2> up)
+    {
+        _down = down;
+        _up = up;
+    }
 
     /// <summary>Reports this frame's mouse to the engine; call after the window's events were polled, before the engine frame.</summary>
     public void Feed(Letterbox box, float canvasWidth, float canvasHeight)
@@ -22,7 +36,13 @@ public sealed class PointerFeed
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        Apply(position, pressed, released, down);
+        Input.FeedPointerMove(position);
+    }
 
+    /// <summary>Turns one frame's button edges and state into downs and ups, in the order they happened.</summary>
+    internal void Apply(Vec2 position, bool pressed, bool released, bool down)
+    {
         if (pressed)
         {
             if (_held) Up(position);
@@ -36,18 +56,17 @@ public sealed class PointerFeed
         // The state still disagrees with what the edges said: an edge was lost entirely.
         if (down && !_held) Down(position);
         else if (!down && _held) Up(position);
-        Input.FeedPointerMove(position);
     }
 
     private void Down(Vec2 position)
     {
         _held = true;
-        Input.FeedPointerDown(position);
+        _down(position);
     }
 
     private void Up(Vec2 position)
     {
         _held = false;
-        Input.FeedPointerUp(position);
+        _up(position);
     }
 }
