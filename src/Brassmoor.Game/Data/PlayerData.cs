@@ -390,9 +390,20 @@ public static class PlayerData
         SaveSlot(list, keyFormat, itemLevel - 1, value);
     }
 
-    private static string SlotKey(string keyFormat, int index) =>
-        string.Format(CultureInfo.InvariantCulture, keyFormat, index);
+    // Keys of slots and cells are the same few strings over and over (two per merge): make each once.
+    private static readonly Dictionary<(string Format, int A, int B), string> FormattedKeys = new();
 
-    private static string CellKey(int xColumn, int yRow) =>
-        string.Format(CultureInfo.InvariantCulture, KeyItemStatic, xColumn, yRow);
+    private static string SlotKey(string keyFormat, int index) => FormattedKey(keyFormat, index, 0);
+
+    private static string CellKey(int xColumn, int yRow) => FormattedKey(KeyItemStatic, xColumn, yRow);
+
+    private static string FormattedKey(string format, int a, int b)
+    {
+        if (!FormattedKeys.TryGetValue((format, a, b), out string? key))
+        {
+            key = string.Format(CultureInfo.InvariantCulture, format, a, b);
+            FormattedKeys[(format, a, b)] = key;
+        }
+        return key;
+    }
 }

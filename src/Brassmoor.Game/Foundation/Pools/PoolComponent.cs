@@ -16,15 +16,16 @@ public sealed class PoolComponent : Component
     public float duration;
 
     private RoutineHandle? _Routine;
-    private WaitForSeconds? _Wait;
+    private ReturnAfter? _Return;
 
     protected override void OnEnable()
     {
         if (duration < MinDuration) return;
         StopRoutine(_Routine);
-        _Wait ??= new WaitForSeconds(duration);
-        _Wait.Seconds = duration;
-        _Routine = StartRoutine(ReturnAfterDuration());
+        // Effects are enabled many times a minute; the routine's body is made once per copy.
+        _Return ??= new ReturnAfter(this);
+        _Return.Begin(duration);
+        _Routine = StartRoutine(_Return);
     }
 
     protected override void OnDisable()
@@ -40,9 +41,31 @@ public sealed class PoolComponent : Component
         if (PoolExtension.SetPool(poolID, Node) == null && GameObject.ActiveSelf) GameObject.SetActive(false);
     }
 
-    private IEnumerator ReturnAfterDuration()
+    /// <summary>Waits the duration once, then returns the copy.</summary>
+    private sealed class ReturnAfter(PoolComponent owner) : IEnumerator
     {
-        yield return _Wait;
-        ReturnPools();
+        private readonly WaitForSeconds _Wait = new(0f);
+        private bool _Waited;
+
+        public object? Current => _Wait;
+
+        public void Begin(float seconds)
+        {
+            _Wait.Seconds = seconds;
+            _Waited = false;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_Waited)
+            {
+                _Waited = true;
+                return true;
+            }
+            owner.ReturnPools();
+            return false;
+        }
+
+        public void Reset() => _Waited = false;
     }
 }
