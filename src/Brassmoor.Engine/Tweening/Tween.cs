@@ -7,11 +7,9 @@ namespace Brassmoor.Engine;
 public sealed class Tween
 {
     internal TweenKind Kind;
+    // The node, image, audio source or group the tween was made with; its kind says which.
     internal object Target = null!;
     internal Node? Node;
-    internal Image? Image;
-    internal AudioSource? Audio;
-    internal CanvasGroup? Group;
     internal Vec3 From, To;
     internal float Duration, Delay, Elapsed;
     internal float Strength, Elasticity;
@@ -55,9 +53,6 @@ public sealed class Tween
     {
         Target = null!;
         Node = null;
-        Image = null;
-        Audio = null;
-        Group = null;
         Completion = null;
         From = To = default;
         Duration = Delay = Elapsed = Strength = Elasticity = 0f;

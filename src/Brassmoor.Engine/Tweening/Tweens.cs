@@ -54,26 +54,11 @@ public static class Tweens
         return t;
     }
 
-    public static Tween Fill(Image image, float to, float duration)
-    {
-        var t = Make(TweenKind.Fill, image, image.Node, new Vec3(to, 0f, 0f), duration);
-        t.Image = image;
-        return t;
-    }
+    public static Tween Fill(Image image, float to, float duration) => Make(TweenKind.Fill, image, image.Node, new Vec3(to, 0f, 0f), duration);
 
-    public static Tween Volume(AudioSource source, float to, float duration)
-    {
-        var t = Make(TweenKind.Volume, source, source.Node, new Vec3(to, 0f, 0f), duration);
-        t.Audio = source;
-        return t;
-    }
+    public static Tween Volume(AudioSource source, float to, float duration) => Make(TweenKind.Volume, source, source.Node, new Vec3(to, 0f, 0f), duration);
 
-    public static Tween Alpha(CanvasGroup group, float to, float duration)
-    {
-        var t = Make(TweenKind.Alpha, group, group.Node, new Vec3(to, 0f, 0f), duration);
-        t.Group = group;
-        return t;
-    }
+    public static Tween Alpha(CanvasGroup group, float to, float duration) => Make(TweenKind.Alpha, group, group.Node, new Vec3(to, 0f, 0f), duration);
 
     /// <summary>Jumps every tween of the target (a node, image, audio source, group, or an object meaning its node) to its end value and, unless told not to, runs their completions. Returns how many.</summary>
     public static int Complete(object target, bool withCallbacks = true)
@@ -192,9 +177,9 @@ public static class Tweens
             case TweenKind.Scale:
             case TweenKind.PunchScale:
             case TweenKind.ShakeScale: t.From = t.Node!.LocalScale; break;
-            case TweenKind.Fill: t.From = new Vec3(t.Image!.FillAmount, 0f, 0f); break;
-            case TweenKind.Volume: t.From = new Vec3(t.Audio!.Volume, 0f, 0f); break;
-            case TweenKind.Alpha: t.From = new Vec3(t.Group!.Alpha, 0f, 0f); break;
+            case TweenKind.Fill: t.From = new Vec3(((Image)t.Target).FillAmount, 0f, 0f); break;
+            case TweenKind.Volume: t.From = new Vec3(((AudioSource)t.Target).Volume, 0f, 0f); break;
+            case TweenKind.Alpha: t.From = new Vec3(((CanvasGroup)t.Target).Alpha, 0f, 0f); break;
         }
     }
 
@@ -238,13 +223,13 @@ public static class Tweens
                 }
                 break;
             case TweenKind.Fill:
-                t.Image!.FillAmount = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
+                ((Image)t.Target).FillAmount = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
                 break;
             case TweenKind.Volume:
-                t.Audio!.Volume = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
+                ((AudioSource)t.Target).Volume = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
                 break;
             case TweenKind.Alpha:
-                t.Group!.Alpha = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
+                ((CanvasGroup)t.Target).Alpha = progress >= 1f ? t.To.x : Lerp(t.From.x, t.To.x, e);
                 break;
         }
     }
