@@ -48,11 +48,10 @@ public static class Physics2D
         float reach = sweep ? distance : 0f;
         for (int i = 0; i < _colliders.Count; i++)
         {
-            var c = _colliders[i];
-            c.Bounds(out var centre, out var half);
-            if (SweepHits(origin, d, reach, centre, new Vec2(half.x + hb.x, half.y + hb.y), out float at)
-                && (c is not CircleCollider2D circle || reach > 0f || BoxCircle(origin, hb, circle.WorldCentre, circle.WorldRadius)))
-                InsertByDistance(hits, c, at);
+            var shape = ShapeOf(_colliders[i]);
+            if (SweepHits(origin, d, reach, shape.Centre, new Vec2(shape.Half.x + hb.x, shape.Half.y + hb.y), out float at)
+                && (!shape.Circle || reach > 0f || BoxCircle(origin, hb, shape.Centre, shape.Radius)))
+                InsertByDistance(hits, _colliders[i], at);
         }
         return hits.Count;
     }
@@ -61,16 +60,9 @@ public static class Physics2D
     public static int OverlapCircle(Vec2 centre, float radius, List<Collider2D> hits)
     {
         hits.Clear();
+        var query = new Shape { Centre = centre, Half = new Vec2(radius, radius), Radius = radius, Circle = true };
         for (int i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            bool touching = c switch
-            {
-                CircleCollider2D circle => Vec2.Distance(centre, circle.WorldCentre) <= radius + circle.WorldRadius,
-                _ => BoxAround(c, out var bc, out var bh) && BoxCircle(bc, bh, centre, radius),
-            };
-            if (touching) hits.Add(c);
-        }
+            if (Overlaps(ShapeOf(_colliders[i]), query)) hits.Add(_colliders[i]);
         return hits.Count;
     }
 
@@ -83,12 +75,7 @@ public static class Physics2D
         _current.Clear();
         int count = _colliders.Count;
         if (_shapes.Length < count) _shapes = new Shape[Math.Max(count, _shapes.Length * 2)];
-        for (int i = 0; i < count; i++)
-        {
-            var c = _colliders[i];
-            c.Bounds(out var centre, out var half);
-            _shapes[i] = new Shape { Centre = centre, Half = half, Circle = c is CircleCollider2D, Radius = half.x };
-        }
+        for (int i = 0; i < count; i++) _shapes[i] = ShapeOf(_colliders[i]);
         for (int i = 0; i < count; i++)
         {
             var a = _colliders[i];
@@ -168,10 +155,11 @@ public static class Physics2D
         return true;
     }
 
-    private static bool BoxAround(Collider2D c, out Vec2 centre, out Vec2 half)
+    private static Shape ShapeOf(Collider2D c)
     {
-        c.Bounds(out centre, out half);
-        return true;
+        c.Bounds(out var centre, out var half);
+        // A circle's bounds reach its radius each way, so half.x is the radius.
+        return new Shape { Centre = centre, Half = half, Circle = c is CircleCollider2D, Radius = half.x };
     }
 
     private static bool BoxCircle(Vec2 boxCentre, Vec2 half, Vec2 centre, float radius)
