@@ -119,31 +119,14 @@ internal static class Lifecycle
         _startQueue.RemoveRange(write, _startQueue.Count - write);
     }
 
-    public static void RunUpdates() => RunPerFrame(Hook.Update);
+    public static void RunUpdates() => Walk(Hook.Update, startedOnly: true);
 
-    public static void RunLateUpdates() => RunPerFrame(Hook.LateUpdate);
-
-    private static void RunPerFrame(Hook hook)
-    {
-        _walkDepth++;
-        try
-        {
-            int n = Behaviours.Count;
-            for (int i = 0; i < n; i++)
-            {
-                var c = Behaviours[i];
-                if (c == null || !c.Started || c.GameObject.IsDestroyed) continue;
-                Hooks.Run(c, hook);
-            }
-        }
-        finally
-        {
-            if (--_walkDepth == 0) Behaviours.Compact();
-        }
-    }
+    public static void RunLateUpdates() => Walk(Hook.LateUpdate, startedOnly: true);
 
     /// <summary>Pause, resume and quit go to every enabled component on an active object.</summary>
-    public static void Broadcast(Hook hook)
+    public static void Broadcast(Hook hook) => Walk(hook, startedOnly: false);
+
+    private static void Walk(Hook hook, bool startedOnly)
     {
         _walkDepth++;
         try
@@ -152,7 +135,7 @@ internal static class Lifecycle
             for (int i = 0; i < n; i++)
             {
                 var c = Behaviours[i];
-                if (c == null || c.GameObject.IsDestroyed) continue;
+                if (c == null || (startedOnly && !c.Started) || c.GameObject.IsDestroyed) continue;
                 Hooks.Run(c, hook);
             }
         }
