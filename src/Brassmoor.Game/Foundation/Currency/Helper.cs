@@ -153,7 +153,7 @@ public static class Helper
         int minutes = time / 60;
         int seconds = time - minutes * 60;
         _StringFast.Clear();
-        if (minutes * 60 < 600) _StringFast.Append("0");
+        if (minutes < 10) _StringFast.Append("0");
         _StringFast.Append(minutes).Append(":");
         if (seconds < 10) _StringFast.Append("0");
         _StringFast.Append(seconds);
