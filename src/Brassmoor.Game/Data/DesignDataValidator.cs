@@ -418,60 +418,18 @@ internal static class DesignDataValidator
         CheckItemImages(DesignDataFiles.ItemImagesIdle, data.ItemNodeIdleImage);
         CheckItemImages(DesignDataFiles.ItemImagesBoard, data.ItemNodeBoardImage);
 
-        var currency = new TableCheck(DesignDataFiles.CurrencyIcons, data.CurrencyIcon._CurrencyProperties.Length);
-        for (int i = 0; i < data.CurrencyIcon._CurrencyProperties.Length; i++)
-        {
-            CurrencyImage.CurrencyProperty p = data.CurrencyIcon._CurrencyProperties[i];
-            currency.Defined($"record {i}", "CurrencyId", p.CurrencyId);
-            currency.Key($"record {i} ({p.CurrencyId})", "IconCurrency", p.IconCurrency);
-        }
-        var equipmentIcons = new TableCheck(DesignDataFiles.EquipmentIcons, data.EquipmentIconData._EquipmentIconProperties.Length);
-        for (int i = 0; i < data.EquipmentIconData._EquipmentIconProperties.Length; i++)
-        {
-            EquipmentIconData.EquipmentIconProperty p = data.EquipmentIconData._EquipmentIconProperties[i];
-            equipmentIcons.Defined($"record {i}", "Id", p.Id);
-            equipmentIcons.Key($"record {i} ({p.Id})", "Icon", p.Icon);
-        }
-        var equipmentImages = new TableCheck(DesignDataFiles.EquipmentImages, data.EquipmentImage._Equipment.Length);
-        for (int i = 0; i < data.EquipmentImage._Equipment.Length; i++)
-        {
-            EquipmentImage.EquipmentProperty p = data.EquipmentImage._Equipment[i];
-            equipmentImages.Defined($"record {i}", "id", p.id);
-            equipmentImages.Key($"record {i} ({p.id})", "Texture", p.Texture);
-        }
+        CheckIconTable(DesignDataFiles.CurrencyIcons, data.CurrencyIcon._CurrencyProperties, "CurrencyId", static p => p.CurrencyId, "IconCurrency", static p => p.IconCurrency);
+        CheckIconTable(DesignDataFiles.EquipmentIcons, data.EquipmentIconData._EquipmentIconProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
+        CheckIconTable(DesignDataFiles.EquipmentImages, data.EquipmentImage._Equipment, "id", static p => p.id, "Texture", static p => p.Texture);
         var numbers = new TableCheck(DesignDataFiles.NumberIcons, data.NumberIcon.number_properties.Length);
         for (int i = 0; i < data.NumberIcon.number_properties.Length; i++)
         {
             numbers.Key($"record {i} (id {data.NumberIcon.number_properties[i].id})", "icon", data.NumberIcon.number_properties[i].icon);
         }
-        var rewards = new TableCheck(DesignDataFiles.RewardIcons, data.RewardIcon._RewardIconProperties.Length);
-        for (int i = 0; i < data.RewardIcon._RewardIconProperties.Length; i++)
-        {
-            RewardIcon.RewardIconProperty p = data.RewardIcon._RewardIconProperties[i];
-            rewards.Defined($"record {i}", "Id", p.Id);
-            rewards.Key($"record {i} ({p.Id})", "Icon", p.Icon);
-        }
-        var missions = new TableCheck(DesignDataFiles.MissionIcons, data.MissionIcon._MissionIconProperties.Length);
-        for (int i = 0; i < data.MissionIcon._MissionIconProperties.Length; i++)
-        {
-            MissionIcon.MissionIconProperty p = data.MissionIcon._MissionIconProperties[i];
-            missions.Defined($"record {i}", "MissionId", p.MissionId);
-            missions.Key($"record {i} ({p.MissionId})", "Icon", p.Icon);
-        }
-        var boxes = new TableCheck(DesignDataFiles.BoxIcons, data.BoxData._BoxProperties.Length);
-        for (int i = 0; i < data.BoxData._BoxProperties.Length; i++)
-        {
-            BoxData.BoxProperty p = data.BoxData._BoxProperties[i];
-            boxes.Defined($"record {i}", "BoxId", p.BoxId);
-            boxes.Key($"record {i} ({p.BoxId})", "Icon", p.Icon);
-        }
-        var languages = new TableCheck(DesignDataFiles.LanguageIcons, data.LanguageIcon._LanguageProperties.Length);
-        for (int i = 0; i < data.LanguageIcon._LanguageProperties.Length; i++)
-        {
-            LanguageIcon.LanguageProperty p = data.LanguageIcon._LanguageProperties[i];
-            languages.Defined($"record {i}", "Id", p.Id);
-            languages.Key($"record {i} ({p.Id})", "Icon", p.Icon);
-        }
+        CheckIconTable(DesignDataFiles.RewardIcons, data.RewardIcon._RewardIconProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
+        CheckIconTable(DesignDataFiles.MissionIcons, data.MissionIcon._MissionIconProperties, "MissionId", static p => p.MissionId, "Icon", static p => p.Icon);
+        CheckIconTable(DesignDataFiles.BoxIcons, data.BoxData._BoxProperties, "BoxId", static p => p.BoxId, "Icon", static p => p.Icon);
+        CheckIconTable(DesignDataFiles.LanguageIcons, data.LanguageIcon._LanguageProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
         var colours = new TableCheck(DesignDataFiles.ItemColors, data.ColorData._ColorProperties.Length);
         for (int i = 0; i < data.ColorData._ColorProperties.Length; i++)
         {
@@ -481,6 +439,19 @@ internal static class DesignDataValidator
             colours.Fraction(r, "Color.g", p.Color.g);
             colours.Fraction(r, "Color.b", p.Color.b);
             colours.Fraction(r, "Color.a", p.Color.a);
+        }
+    }
+
+    // The icon tables pair a known id with a sprite key in every record.
+    private static void CheckIconTable<TRow, TId>(string file, TRow[] rows, string idField, Func<TRow, TId> id, string iconField, Func<TRow, string?> icon)
+        where TId : struct, Enum
+    {
+        var t = new TableCheck(file, rows.Length);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            TId rowId = id(rows[i]);
+            t.Defined($"record {i}", idField, rowId);
+            t.Key($"record {i} ({rowId})", iconField, icon(rows[i]));
         }
     }
 

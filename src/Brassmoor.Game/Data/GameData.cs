@@ -1,11 +1,10 @@
+using Brassmoor.Game.Foundation.Currency;
+
 namespace Brassmoor.Game.Data;
 
 /// <summary>The holder of the design tables most features read, and the equipment computations.</summary>
 public partial class GameData : Singleton<GameData>
 {
-    private const double CompactLimit = 1_000_000.0;
-    private const double UnitStep = 1000.0;
-
     public CurrencyImage CurrencyIcon = new();
     public ItemNodeGroupData ItemDataGroup = new();
     /// <summary>No reader.</summary>
@@ -72,10 +71,6 @@ public partial class GameData : Singleton<GameData>
     {
         value = GetEquipmentPercents(id);
         unit = 0;
-        while (value > CompactLimit)
-        {
-            value /= UnitStep;
-            unit++;
-        }
+        Helper.FixUnit(ref value, ref unit);
     }
 }

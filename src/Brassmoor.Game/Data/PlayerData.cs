@@ -203,36 +203,12 @@ public static class PlayerData
     }
 
     /// <summary>Writes the coins only when their integer part or unit changed since the last write.</summary>
-    public static void SaveCoins()
-    {
-        IKeyValueStore store = Store;
-        if (Math.Truncate(Coins) != Math.Truncate(_LastCoinSaved))
-        {
-            store.SetString(KeyCoins, FormatMantissa(Coins));
-            _LastCoinSaved = Coins;
-        }
-        if (CoinUnit != _LastCoinUnitSaved)
-        {
-            store.SetInt(KeyCoinUnit, CoinUnit);
-            _LastCoinUnitSaved = CoinUnit;
-        }
-    }
+    public static void SaveCoins() =>
+        SaveThrottled(KeyCoins, KeyCoinUnit, Coins, CoinUnit, ref _LastCoinSaved, ref _LastCoinUnitSaved);
 
     /// <summary>Writes the coca only when its integer part or unit changed since the last write.</summary>
-    public static void SaveCoca()
-    {
-        IKeyValueStore store = Store;
-        if (Math.Truncate(Coca) != Math.Truncate(_LastCocaSaved))
-        {
-            store.SetString(KeyCoca, FormatMantissa(Coca));
-            _LastCocaSaved = Coca;
-        }
-        if (CocaUnit != _LastCocaUnitSaved)
-        {
-            store.SetInt(KeyCocaUnit, CocaUnit);
-            _LastCocaUnitSaved = CocaUnit;
-        }
-    }
+    public static void SaveCoca() =>
+        SaveThrottled(KeyCoca, KeyCocaUnit, Coca, CocaUnit, ref _LastCocaSaved, ref _LastCocaUnitSaved);
 
     /// <summary>
     /// Writes coins and coca exactly, throttle or not. The application manager calls it at pause and at quit,
@@ -240,15 +216,33 @@ public static class PlayerData
     /// </summary>
     public static void SaveAllCurrenciesNow()
     {
+        SaveExact(KeyCoins, KeyCoinUnit, Coins, CoinUnit, ref _LastCoinSaved, ref _LastCoinUnitSaved);
+        SaveExact(KeyCoca, KeyCocaUnit, Coca, CocaUnit, ref _LastCocaSaved, ref _LastCocaUnitSaved);
+    }
+
+    // Balances change every frame; a write only when the integer part or the unit moves keeps the store quiet.
+    private static void SaveThrottled(string key, string unitKey, double value, int unit, ref double lastSaved, ref int lastUnitSaved)
+    {
         IKeyValueStore store = Store;
-        store.SetString(KeyCoins, FormatMantissa(Coins));
-        store.SetInt(KeyCoinUnit, CoinUnit);
-        store.SetString(KeyCoca, FormatMantissa(Coca));
-        store.SetInt(KeyCocaUnit, CocaUnit);
-        _LastCoinSaved = Coins;
-        _LastCoinUnitSaved = CoinUnit;
-        _LastCocaSaved = Coca;
-        _LastCocaUnitSaved = CocaUnit;
+        if (Math.Truncate(value) != Math.Truncate(lastSaved))
+        {
+            store.SetString(key, FormatMantissa(value));
+            lastSaved = value;
+        }
+        if (unit != lastUnitSaved)
+        {
+            store.SetInt(unitKey, unit);
+            lastUnitSaved = unit;
+        }
+    }
+
+    private static void SaveExact(string key, string unitKey, double value, int unit, ref double lastSaved, ref int lastUnitSaved)
+    {
+        IKeyValueStore store = Store;
+        store.SetString(key, FormatMantissa(value));
+        store.SetInt(unitKey, unit);
+        lastSaved = value;
+        lastUnitSaved = unit;
     }
 
     public static void SaveDiamonds() => Store.SetInt(KeyDiamonds, Diamonds);

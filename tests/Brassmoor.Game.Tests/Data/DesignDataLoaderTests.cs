@@ -69,6 +69,8 @@ public sealed class DesignDataLoaderTests : IDisposable
         { DesignDataFiles.DailyMissions, "mission 0 level 1 target 0", new[] { "missions_daily.json", "mission 0 (Merge), level record 1", "QuantityTarget" } },
         { DesignDataFiles.Units, "units empty", new[] { "units.json", "empty" } },
         { DesignDataFiles.Wheel, "wheel 0 Icon null", new[] { "wheel.json", "$._WheelLuckyProperties[0].Icon" } },
+        { DesignDataFiles.CurrencyIcons, "currency icon 0 CurrencyId 99", new[] { "currency_icons.json", "record 0: CurrencyId 99 is not a known CurrencyId." } },
+        { DesignDataFiles.MissionIcons, "mission icon 1 Icon blank", new[] { "mission_icons.json", "record 1 (GetBonus): Icon must name a sprite or product, is empty." } },
     };
 
     [Theory]
@@ -109,6 +111,8 @@ public sealed class DesignDataLoaderTests : IDisposable
             case "mission 0 level 1 target 0": root[0]!["_MissionProperties"]![1]!["QuantityTarget"] = 0; break;
             case "units empty": root["_UnitProperties"] = new JsonArray(); break;
             case "wheel 0 Icon null": root["_WheelLuckyProperties"]![0]!["Icon"] = null; break;
+            case "currency icon 0 CurrencyId 99": root["_CurrencyProperties"]![0]!["CurrencyId"] = 99; break;
+            case "mission icon 1 Icon blank": root["_MissionIconProperties"]![1]!["Icon"] = " "; break;
             default: throw new ArgumentException(breakage);
         }
     }

@@ -314,6 +314,23 @@ public sealed class TableLookupTests : IDisposable
         Assert.Equal((10.0, 0), (value, unit));
     }
 
+    [Fact]
+    public void AnEquipmentPercentTooLargeForAFloatStaysInfiniteAtUnitZero()
+    {
+        var data = new GameData
+        {
+            EquipmentData = new EquipmentGroupData
+            {
+                _EquipmentData = new[] { new EquipmentData { AbilityId = EquipmentEnums.AbilityId.IncreaseEarnCoins, UpgradeValue = float.MaxValue } },
+            },
+        };
+        PlayerData.SaveEquipmentUpgrade(EquipmentEnums.AbilityId.IncreaseEarnCoins, 2);
+
+        data.GetProfit(EquipmentEnums.AbilityId.IncreaseEarnCoins, out double value, out int unit);
+
+        Assert.Equal((double.PositiveInfinity, 0), (value, unit));
+    }
+
     private static WheelLuckyData.WheelLuckyProperty Sector(RewardEnums.RewardId id, int quantity, int weight) =>
         new() { Id = id, Quantity = quantity, Percent = weight, Icon = "icon" };
 }

@@ -34,15 +34,7 @@ public static class Helper
     /// <summary>Brings the amount to expanded form; returns the new value.</summary>
     public static double FixNumber(ref double value, ref int unit)
     {
-        if (value < FormLimit)
-        {
-            while (unit > 0)
-            {
-                unit--;
-                value *= UnitStep;
-                if (value >= FormLimit) break;
-            }
-        }
+        Expand(ref value, ref unit);
         return value;
     }
 
@@ -112,11 +104,7 @@ public static class Helper
             unitOut = 0;
             return;
         }
-        while (result < FormLimit && unit > 0)
-        {
-            result *= UnitStep;
-            unit--;
-        }
+        Expand(ref result, ref unit);
         valueOut = result;
         unitOut = unit;
     }
@@ -134,11 +122,7 @@ public static class Helper
     {
         valueOut = coins / valueIn;
         unitOut = unit - unitIn;
-        while (valueOut < FormLimit && unitOut > 0)
-        {
-            unitOut--;
-            valueOut *= UnitStep;
-        }
+        Expand(ref valueOut, ref unitOut);
     }
 
     /// <summary>Overwrites coins with coins_earn × time at unit_earn; compact form.</summary>
@@ -169,7 +153,7 @@ public static class Helper
         int minutes = time / 60;
         int seconds = time - minutes * 60;
         _StringFast.Clear();
-        if (minutes * 60 < 600) _StringFast.Append("0");
+        if (minutes < 10) _StringFast.Append("0");
         _StringFast.Append(minutes).Append(":");
         if (seconds < 10) _StringFast.Append("0");
         _StringFast.Append(seconds);
@@ -211,6 +195,15 @@ public static class Helper
         {
             value /= UnitStep;
             unit++;
+        }
+    }
+
+    private static void Expand(ref double value, ref int unit)
+    {
+        while (value < FormLimit && unit > 0)
+        {
+            value *= UnitStep;
+            unit--;
         }
     }
 
