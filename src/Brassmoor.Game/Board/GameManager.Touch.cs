@@ -244,7 +244,7 @@ public sealed partial class GameManager
             }
             Swap(dragged, target);
         }
-        PlacementTest(dragged);
+        else PlacementTest(dragged);
         DisableDeleteHouse();
     }
 
@@ -326,6 +326,7 @@ public sealed partial class GameManager
         FxMoveNode(GetPositionWithIndex(_PreviousIndex.x, _PreviousIndex.y), target.Node, _OnSwapCompleted);
         SetDisableNodeIconItem(_PreviousIndex);
         SetDisableNodeIconItem(_LastIndex);
+        this.PlayAudioSound(AudioEnums.SoundId.Backward);
     }
 
     private void OnSwapCompleted()
