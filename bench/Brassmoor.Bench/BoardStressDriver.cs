@@ -87,7 +87,7 @@ public sealed class BoardStressDriver
             int n = (_turn + i) % cells;
             int x = n % board._Column, y = n / board._Column;
             if (Item(board, x, y) == null) continue;
-            StartTap(PressPoint(board, x, y), Gesture.TapItem);
+            StartTap(board.GetCentreWithIndex(x, y), Gesture.TapItem);
             ItemTaps++;
             return true;
         }
@@ -102,7 +102,7 @@ public sealed class BoardStressDriver
             {
                 if (!board.IsActiveCell(x, y)) continue;
                 if (board.GetNodeInGrid(x, y) is not BoxBehaviour box || !box.IsReady) continue;
-                StartTap(PressPoint(board, x, y), Gesture.TapBox);
+                StartTap(board.GetCentreWithIndex(x, y), Gesture.TapBox);
                 BoxesOpened++;
                 return true;
             }
@@ -117,7 +117,7 @@ public sealed class BoardStressDriver
             for (int ay = 0; ay < board._Row; ay++)
             {
                 var a = Item(board, ax, ay);
-                if (a == null || a.GetLevel() >= MaxMergeLevel) continue;
+                if (a == null || a.GetLevel() > GameManager.MaxMergeLevel) continue;
                 for (int bx = 0; bx < board._Column; bx++)
                 {
                     for (int by = 0; by < board._Row; by++)
@@ -159,8 +159,6 @@ public sealed class BoardStressDriver
         return false;
     }
 
-    private const int MaxMergeLevel = 30;
-
     private enum Gesture { TapBox, TapItem, Merge, Swap }
 
     private Gesture _gesture;
@@ -177,8 +175,8 @@ public sealed class BoardStressDriver
 
     private void StartDrag(GameManager board, int ax, int ay, int bx, int by, Gesture gesture)
     {
-        var from = PressPoint(board, ax, ay);
-        var to = PressPoint(board, bx, by);
+        var from = board.GetCentreWithIndex(ax, ay);
+        var to = board.GetCentreWithIndex(bx, by);
         _steps.Clear();
         _steps.Add(from);
         _steps.Add(from + new Vec3(0.3f, 0.2f, 0f));
@@ -214,12 +212,5 @@ public sealed class BoardStressDriver
         if (!board.IsActiveCell(x, y)) return null;
         var node = board.GetNodeInGrid(x, y);
         return node == null || node.GameObject.IsDestroyed || node.IsBusy() ? null : node;
-    }
-
-    /// <summary>The middle of a cell's touch area, which runs from a cell height above its position to the gap below.</summary>
-    private static Vec3 PressPoint(GameManager board, int x, int y)
-    {
-        var p = board.GetPositionWithIndex(x, y);
-        return new Vec3(p.x, p.y + board._HeightOffset * 0.5f, 0f);
     }
 }

@@ -34,14 +34,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Shows the text rising at the position; nothing when the pool has no copy.</summary>
-    public void FxDisplayGold(Vec3 position, string value)
-    {
-        var node = PoolExtension.GetPool(PoolEnums.PoolId.FxRaiseGold, true);
-        if (node == null) return;
-        var coin = node.GameObject.GetComponent<FXCoin>();
-        if (coin != null) coin.Enable(position, value);
-        else PoolExtension.SetPool(PoolEnums.PoolId.FxRaiseGold, node);
-    }
+    public void FxDisplayGold(Vec3 position, string value) => PooledEffects.ShowText(PoolEnums.PoolId.FxRaiseGold, position, value);
 
     private void CreditCoins(double profit, int unit)
     {

@@ -1,6 +1,7 @@
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
 using Brassmoor.Game.Data;
+using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Hud;
 
 namespace Brassmoor.Game.Board;
@@ -112,13 +113,7 @@ public sealed partial class GameManager
         Tweens.Move(star, end_position, StarSeconds).OnComplete(flight.Arrive);
     }
 
-    public void FXSunshine(Vec3 position)
-    {
-        var sunshine = PoolExtension.GetPool(PoolEnums.PoolId.FxSunshine, false);
-        if (sunshine == null) return;
-        sunshine.Position = position;
-        sunshine.GameObject.SetActive(true);
-    }
+    public void FXSunshine(Vec3 position) => PooledEffects.PlayAt(PoolEnums.PoolId.FxSunshine, position);
 
     public void FxShakeScale(Node fx_transform)
     {

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     /// <summary>A press that moves this far (world units) is a drag, not a tap.</summary>
     public const float DragThreshold = 0.1f;
 
-    /// <summary>Items of this level or higher no longer merge.</summary>
+    /// <summary>The highest level that still merges; items above it only swap.</summary>
     public const int MaxMergeLevel = 29;
 
     /// <summary>Chance that an item speaks after a merge.</summary>
@@ -244,7 +244,7 @@ public sealed partial class GameManager
             }
             Swap(dragged, target);
         }
-        PlacementTest(dragged);
+        else PlacementTest(dragged);
         DisableDeleteHouse();
     }
 
@@ -326,6 +326,7 @@ public sealed partial class GameManager
         FxMoveNode(GetPositionWithIndex(_PreviousIndex.x, _PreviousIndex.y), target.Node, _OnSwapCompleted);
         SetDisableNodeIconItem(_PreviousIndex);
         SetDisableNodeIconItem(_LastIndex);
+        this.PlayAudioSound(AudioEnums.SoundId.Backward);
     }
 
     private void OnSwapCompleted()

@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game;
 
@@ -41,9 +42,6 @@ public static class GameScene
         var go = new GameObject("Playfield");
         var centre = PlayfieldView.CameraPosition;
         go.Node.Position = new Vec3(centre.x, centre.y, 0f);
-        var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.SpriteKey = PlayfieldView.PlayfieldSprite;
-        sprite.Size = new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize);
-        sprite.SortingOrder = PlayfieldView.PlayfieldSortingOrder;
+        SpriteCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);
     }
 }

@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Engine.Rendering;
+using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game;
 
@@ -10,10 +11,6 @@ namespace Brassmoor.Game;
 /// </summary>
 public static class LoadingScreen
 {
-    public const string BackgroundSprite = "loading_background";
-    public const string LogoSprite = "loading_logo";
-    public const string SpinnerSprite = "loading_spinner";
-
     /// <summary>Above the heads-up display and every dialog.</summary>
     public const int SortingOrder = 1000;
 
@@ -33,18 +30,18 @@ public static class LoadingScreen
 
         var background = new GameObject("Background", screen.Node);
         background.AddComponent<UIRect>().Stretch();
-        background.AddComponent<Image>().SpriteKey = BackgroundSprite;
+        background.AddComponent<Image>().SpriteKey = SpriteKeys.LoadingBackground;
 
         var logo = new GameObject("Logo", screen.Node);
         logo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.36f), new Vec2(900f, 320f), Vec2.Zero);
         var logoImage = logo.AddComponent<Image>();
-        logoImage.SpriteKey = LogoSprite;
+        logoImage.SpriteKey = SpriteKeys.LoadingLogo;
         logoImage.RaycastTarget = false;
 
         var spinner = new GameObject("Spinner", screen.Node);
         spinner.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.66f), new Vec2(160f, 160f), Vec2.Zero);
         var spinnerImage = spinner.AddComponent<Image>();
-        spinnerImage.SpriteKey = SpinnerSprite;
+        spinnerImage.SpriteKey = SpriteKeys.LoadingSpinner;
         spinnerImage.RaycastTarget = false;
         spinner.AddComponent<LoadingSpinner>();
 

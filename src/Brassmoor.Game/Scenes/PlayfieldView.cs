@@ -18,12 +18,6 @@ public static class PlayfieldView
     /// <summary>Half the visible width in world units, at the fixed 9:16 aspect.</summary>
     public const float HalfWidth = OrthographicSize * Canvas.ReferenceWidth / Canvas.ReferenceHeight;
 
-    /// <summary>The backdrop painted over the whole view: sky, the road the enemies walk, the board's panel.</summary>
-    public const string PlayfieldSprite = "bg_playfield";
-
-    /// <summary>The backdrop draws beneath everything else in the world.</summary>
-    public const int PlayfieldSortingOrder = -1000;
-
     /// <summary>What shows at the window's edges if the backdrop were ever missing.</summary>
     public static readonly Colour Background = Colour.FromRgb(0x1A2244);
 }

@@ -1,6 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Shell.Sprites;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Scenes;
@@ -31,22 +32,22 @@ public sealed class BootTests : GameTest
         Assert.Equal("Scene-Init", SceneManager.ActiveSceneName);
 
         Host.Step(2);
-        Assert.True(CanvasShows(LoadingScreen.BackgroundSprite));
+        Assert.True(CanvasShows(SpriteKeys.LoadingBackground));
 
         int frames = 0;
         bool screenSeenInGameScene = false;
         while (frames++ < 600)
         {
             Host.Step();
-            if (SceneManager.ActiveSceneName == "Scene-Dev" && CanvasShows(LoadingScreen.BackgroundSprite)) screenSeenInGameScene = true;
+            if (SceneManager.ActiveSceneName == "Scene-Dev" && CanvasShows(SpriteKeys.LoadingBackground)) screenSeenInGameScene = true;
             if (!LoadingManager.Instance!._CanvasGroup!.GameObject.ActiveSelf) break;
         }
 
         Assert.Equal("Scene-Dev", SceneManager.ActiveSceneName);
         Assert.True(screenSeenInGameScene, "the screen should still cover the game scene as it comes in");
         Assert.True(Time.UnscaledTime >= 1.2, $"only {Time.UnscaledTime:F2} s passed");
-        Assert.False(CanvasShows(LoadingScreen.BackgroundSprite));
-        Assert.True(WorldShows(PlayfieldView.PlayfieldSprite));
+        Assert.False(CanvasShows(SpriteKeys.LoadingBackground));
+        Assert.True(WorldShows(SpriteKeys.Playfield));
 
         Assert.NotNull(ApplicationManager.Instance);
         Assert.Same(GameBoot.DesignData!.LevelData, ApplicationManager.Instance._LevelData);

@@ -69,10 +69,6 @@ public static class BoardTemplates
     {
         var go = new GameObject(name, parent);
         go.Node.LocalPosition = localPosition;
-        var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.SpriteKey = key;
-        sprite.Size = SpriteCatalogue.Size(key);
-        sprite.SortingOrder = order;
-        return sprite;
+        return SpriteCatalogue.AddSprite(go, key, order);
     }
 }

@@ -7,10 +7,8 @@ namespace Brassmoor.Game.Shell.Effects;
 /// A one-shot sprite that grows, turns and fades out each time it is enabled (the tap flower, the
 /// shock rings). It only draws; the copy goes back to its pool by its <see cref="PoolComponent"/>.
 /// </summary>
-public sealed class FxPulse : Component
+public sealed class FxPulse : SpriteEffect
 {
-    public SpriteRenderer? sprite_renderer;
-
     public float Lifetime = 0.4f;
     public float StartScale = 0.4f;
     public float EndScale = 1.2f;
@@ -23,25 +21,9 @@ public sealed class FxPulse : Component
 
     public Colour Tint = Colour.White;
 
-    private float _Age;
-
-    protected override void Awake() => sprite_renderer ??= GetComponent<SpriteRenderer>();
-
-    protected override void OnEnable()
+    protected override void Apply()
     {
-        _Age = 0f;
-        Apply(0f);
-    }
-
-    protected override void Update()
-    {
-        _Age += Time.DeltaTime;
-        Apply(_Age);
-    }
-
-    private void Apply(float age)
-    {
-        float local = age - Delay;
+        float local = Age - Delay;
         if (sprite_renderer == null) return;
         if (local < 0f || Lifetime <= 0f)
         {
@@ -50,8 +32,7 @@ public sealed class FxPulse : Component
         }
         float t = MathF.Min(1f, local / Lifetime);
         // Fast at first and easing off, as a burst of light does.
-        float grow = 1f - (1f - t) * (1f - t);
-        float scale = StartScale + (EndScale - StartScale) * grow;
+        float scale = StartScale + (EndScale - StartScale) * Easing.Evaluate(Ease.OutQuad, t);
         Node.LocalScale = new Vec3(scale, scale, 1f);
         Node.LocalEulerAngles = new Vec3(0f, 0f, SpinSpeed * local);
         sprite_renderer.Tint = Tint.WithAlpha(Tint.a * (1f - t * t));

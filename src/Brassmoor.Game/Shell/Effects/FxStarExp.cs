@@ -6,10 +6,8 @@ namespace Brassmoor.Game.Shell.Effects;
 /// The experience star that flies from a merge to the experience counter: it spins and twinkles while
 /// it is out. The board moves it and gives it back to its pool when it arrives.
 /// </summary>
-public sealed class FxStarExp : Component
+public sealed class FxStarExp : SpriteEffect
 {
-    public SpriteRenderer? sprite_renderer;
-
     /// <summary>Degrees per second.</summary>
     public float SpinSpeed = 360f;
 
@@ -17,26 +15,10 @@ public sealed class FxStarExp : Component
     public float TwinkleRate = 6f;
     public float TwinkleAmount = 0.15f;
 
-    private float _Age;
-
-    protected override void Awake() => sprite_renderer ??= GetComponent<SpriteRenderer>();
-
-    protected override void OnEnable()
+    protected override void Apply()
     {
-        _Age = 0f;
-        Apply();
-    }
-
-    protected override void Update()
-    {
-        _Age += Time.DeltaTime;
-        Apply();
-    }
-
-    private void Apply()
-    {
-        float scale = 1f + TwinkleAmount * MathF.Sin(_Age * TwinkleRate * 2f * MathF.PI);
+        float scale = 1f + TwinkleAmount * MathF.Sin(Age * TwinkleRate * 2f * MathF.PI);
         Node.LocalScale = new Vec3(scale, scale, 1f);
-        Node.LocalEulerAngles = new Vec3(0f, 0f, -SpinSpeed * _Age);
+        Node.LocalEulerAngles = new Vec3(0f, 0f, -SpinSpeed * Age);
     }
 }

@@ -7,11 +7,9 @@ namespace Brassmoor.Game.Shell.Effects;
 /// Light rays behind a merged item: they spring open, turn slowly and fade away. The board only
 /// places and activates a copy; its <see cref="PoolComponent"/> gives it back after <see cref="Lifetime"/>.
 /// </summary>
-public sealed class FxSunshine : Component
+public sealed class FxSunshine : SpriteEffect
 {
     public const float DefaultLifetime = 1.2f;
-
-    public SpriteRenderer? sprite_renderer;
 
     /// <summary>A second, smaller set of rays turning the other way, for depth; optional.</summary>
     public SpriteRenderer? sprite_renderer_inner;
@@ -26,31 +24,15 @@ public sealed class FxSunshine : Component
     public float InnerScale = 0.7f;
     public Colour Tint = new(1f, 0.93f, 0.6f, 0.9f);
 
-    private float _Age;
-
-    protected override void Awake() => sprite_renderer ??= GetComponent<SpriteRenderer>();
-
-    protected override void OnEnable()
+    protected override void Apply()
     {
-        _Age = 0f;
-        Apply();
-    }
-
-    protected override void Update()
-    {
-        _Age += Time.DeltaTime;
-        Apply();
-    }
-
-    private void Apply()
-    {
-        float open = OpenSeconds > 0f ? MathF.Min(1f, _Age / OpenSeconds) : 1f;
-        float scale = EaseOutBack(open);
+        float open = OpenSeconds > 0f ? MathF.Min(1f, Age / OpenSeconds) : 1f;
+        float scale = Easing.Evaluate(Ease.OutBack, open);
         Node.LocalScale = new Vec3(scale, scale, 1f);
-        float angle = SpinSpeed * _Age;
+        float angle = SpinSpeed * Age;
         Node.LocalEulerAngles = new Vec3(0f, 0f, angle);
 
-        float left = Lifetime - _Age;
+        float left = Lifetime - Age;
         float fade = FadeSeconds > 0f ? Math.Clamp(left / FadeSeconds, 0f, 1f) : (left > 0f ? 1f : 0f);
         var tint = Tint.WithAlpha(Tint.a * fade * MathF.Min(1f, open * 2f));
         if (sprite_renderer != null) sprite_renderer.Tint = tint;
@@ -61,13 +43,5 @@ public sealed class FxSunshine : Component
             sprite_renderer_inner.Node.LocalEulerAngles = new Vec3(0f, 0f, -2f * angle);
             sprite_renderer_inner.Node.LocalScale = new Vec3(InnerScale, InnerScale, 1f);
         }
-    }
-
-    private static float EaseOutBack(float t)
-    {
-        const float c1 = 1.70158f;
-        const float c3 = c1 + 1f;
-        float u = t - 1f;
-        return 1f + c3 * u * u * u + c1 * u * u;
     }
 }

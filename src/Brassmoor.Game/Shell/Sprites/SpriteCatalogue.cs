@@ -52,6 +52,16 @@ public static class SpriteCatalogue
             ? size
             : throw new KeyNotFoundException($"No world sprite is called \"{key}\".");
 
+    /// <summary>Adds a world sprite of that key to the object, drawn at its catalogued size.</summary>
+    public static SpriteRenderer AddSprite(GameObject go, string key, int order)
+    {
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.SpriteKey = key;
+        sprite.Size = Size(key);
+        sprite.SortingOrder = order;
+        return sprite;
+    }
+
     /// <summary>Size in reference canvas pixels of a canvas sprite; false for a key that is not one.</summary>
     public static bool TryGetCanvasSize(string key, out Vec2 size) => CanvasSizes.TryGetValue(key, out size);
 

@@ -4,7 +4,8 @@ namespace Brassmoor.Game.Shell.Sprites;
 /// stack the same way whoever builds them.</summary>
 public static class SpriteOrder
 {
-    public const int Playfield = -100;
+    /// <summary>The backdrop, beneath everything else in the world.</summary>
+    public const int Playfield = -1000;
     public const int Cell = 0;
     public const int CellBack = 1;
 

@@ -1,0 +1,32 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Pools;
+
+namespace Brassmoor.Game.Shell.Effects;
+
+/// <summary>Takes an effect copy from its pool and shows it; a pool with nothing to give shows nothing, never an error.</summary>
+public static class PooledEffects
+{
+    /// <summary>A one-shot effect: taken inactive, placed, then activated; it goes back by its own timed return.</summary>
+    public static void PlayAt(PoolEnums.PoolId poolId, Vec3 position)
+    {
+        var node = PoolExtension.GetPool(poolId, false);
+        if (node == null) return;
+        node.Position = position;
+        node.GameObject.SetActive(true);
+    }
+
+    /// <summary>Shows an already formatted amount rising from the position.</summary>
+    public static void ShowText(PoolEnums.PoolId poolId, Vec3 position, string value)
+    {
+        var node = PoolExtension.GetPool(poolId, true);
+        if (node == null) return;
+        var coin = node.GameObject.GetComponent<FXCoin>();
+        if (coin != null)
+        {
+            coin.Enable(position, value);
+            return;
+        }
+        // A template without the text component cannot show anything; it must not stay out.
+        PoolExtension.SetPool(poolId, node);
+    }
+}
