@@ -244,7 +244,7 @@ public sealed partial class GameManager
             }
             Swap(dragged, target);
         }
-        else PlacementTest(dragged);
+        PlacementTest(dragged);
         DisableDeleteHouse();
     }
 
@@ -326,7 +326,6 @@ public sealed partial class GameManager
         FxMoveNode(GetPositionWithIndex(_PreviousIndex.x, _PreviousIndex.y), target.Node, _OnSwapCompleted);
         SetDisableNodeIconItem(_PreviousIndex);
         SetDisableNodeIconItem(_LastIndex);
-        this.PlayAudioSound(AudioEnums.SoundId.Backward);
     }
 
     private void OnSwapCompleted()
