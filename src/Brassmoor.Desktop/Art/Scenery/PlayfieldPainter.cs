@@ -23,7 +23,7 @@ internal static class PlayfieldPainter
     public static readonly float WallBottom = PanelTop - 0.004f;
     public static readonly float WallTop = WallBottom - 0.035f;
 
-    /// <summary>Where the road's first design ended; its bends are squeezed to end at the wall.</summary>
+    /// <summary>The road's bends are laid out for a wall at this height and stretched to wherever the wall stands.</summary>
     private const float RoadDesignEnd = 0.585f;
     private const float RoadEntry = 0.062f;
 

@@ -32,10 +32,10 @@ public static class BoardLayout
 
     /// <summary>The point the delete area is tested around: where a dragged item's own position must be,
     /// which is half a cell below the middle of its picture. The bin is drawn that much higher.</summary>
-    public static readonly Vec3 DeletePosition = new(3.88f, Centre.y - (Rows - 1) * 0.5f * (CellHeight + Gap), 0f);
+    public static readonly Vec3 DeletePosition = new(3.88f, LowestRowY, 0f);
 
     /// <summary>Top edge of the drawn board (the weapon row's tiles).</summary>
-    public static float Top => Centre.y + (Rows - 1) * 0.5f * (CellHeight + Gap) + CellHeight;
+    public static float Top => LowestRowY + (Rows - 1) * (CellHeight + Gap) + CellHeight;
 
     /// <summary>Bottom edge of the drawn board and the bin.</summary>
     public static float Bottom => LowestRowY;
