@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Brassmoor.Desktop.Art.Board;
+namespace Brassmoor.Desktop.Art;
 
-/// <summary>Shared brushes and shapes of the board art: colour mixing, gradients, rounded shapes, outlines and glows.</summary>
-/// <remarks>All sizes are in design units; each painter scales the canvas so that its design box fills the sprite.</remarks>
+/// <summary>Shared brushes and shapes of the painted art: colour mixing, gradients, rounded shapes, outlines and glows.</summary>
+/// <remarks>The board painters give sizes in design units and scale the canvas so that their design box fills the sprite.</remarks>
 internal static class ArtKit
 {
     /// <summary>Width of the dark cartoon outline round every solid part.</summary>
