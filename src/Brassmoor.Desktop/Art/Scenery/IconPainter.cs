@@ -11,18 +11,7 @@ internal static class IconPainter
         float outer = size * 0.48f;
         float inner = size * 0.40f;
         const int Teeth = 10;
-        using var cog = new SKPath();
-        for (int i = 0; i < Teeth * 2; i++)
-        {
-            float a0 = MathF.Tau * i / (Teeth * 2) - 0.06f;
-            float a1 = MathF.Tau * (i + 1) / (Teeth * 2) + 0.06f;
-            float r = i % 2 == 0 ? outer : inner;
-            var p0 = new SKPoint(c + MathF.Cos(a0) * r, c + MathF.Sin(a0) * r);
-            var p1 = new SKPoint(c + MathF.Cos(a1) * r, c + MathF.Sin(a1) * r);
-            if (i == 0) cog.MoveTo(p0); else cog.LineTo(p0);
-            cog.LineTo(p1);
-        }
-        cog.Close();
+        using var cog = Paints.Cog(c, c, outer, inner, Teeth, -0.06f);
         using (var brass = ArtKit.Fill(Paints.Vertical(0, size,
                    [new SKColor(0xFF, 0xE7, 0xA6), new SKColor(0xE0, 0xA8, 0x3C), new SKColor(0x8A, 0x56, 0x16)])))
         {

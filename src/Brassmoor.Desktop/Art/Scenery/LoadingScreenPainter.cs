@@ -143,19 +143,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
 
     private static void Gear(SKCanvas canvas, float cx, float cy, float radius, int teeth, SKColor colour)
     {
-        using var path = new SKPath();
-        float inner = radius * 0.84f;
-        for (int i = 0; i < teeth * 2; i++)
-        {
-            float a0 = MathF.Tau * i / (teeth * 2);
-            float a1 = MathF.Tau * (i + 1) / (teeth * 2);
-            float r = i % 2 == 0 ? radius : inner;
-            var p0 = new SKPoint(cx + MathF.Cos(a0 + 0.04f) * r, cy + MathF.Sin(a0 + 0.04f) * r);
-            var p1 = new SKPoint(cx + MathF.Cos(a1 - 0.04f) * r, cy + MathF.Sin(a1 - 0.04f) * r);
-            if (i == 0) path.MoveTo(p0); else path.LineTo(p0);
-            path.LineTo(p1);
-        }
-        path.Close();
+        using var path = Paints.Cog(cx, cy, radius, radius * 0.84f, teeth, 0.04f);
         path.AddCircle(cx, cy, radius * 0.42f, SKPathDirection.CounterClockwise);
         path.FillType = SKPathFillType.EvenOdd;
         using var paint = ArtKit.Fill(colour);

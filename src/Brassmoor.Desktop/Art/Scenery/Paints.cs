@@ -8,6 +8,27 @@ internal static class Paints
     public static SKShader Vertical(float top, float bottom, SKColor[] colours, float[]? stops = null) =>
         SKShader.CreateLinearGradient(new SKPoint(0f, top), new SKPoint(0f, bottom), colours, stops, SKShaderTileMode.Clamp);
 
+    /// <summary>
+    /// A cog's outline: teeth on the outer radius alternating with gaps on the inner one. Each flat is
+    /// trimmed by <paramref name="trim"/> radians at both ends; a negative trim widens it instead.
+    /// </summary>
+    public static SKPath Cog(float cx, float cy, float outer, float inner, int teeth, float trim)
+    {
+        var path = new SKPath();
+        for (int i = 0; i < teeth * 2; i++)
+        {
+            float a0 = MathF.Tau * i / (teeth * 2) + trim;
+            float a1 = MathF.Tau * (i + 1) / (teeth * 2) - trim;
+            float r = i % 2 == 0 ? outer : inner;
+            var p0 = new SKPoint(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r);
+            var p1 = new SKPoint(cx + MathF.Cos(a1) * r, cy + MathF.Sin(a1) * r);
+            if (i == 0) path.MoveTo(p0); else path.LineTo(p0);
+            path.LineTo(p1);
+        }
+        path.Close();
+        return path;
+    }
+
     private const int GrainTile = 256;
     private static readonly Dictionary<(float Frequency, int Seed), SKShader> GrainTiles = new();
 
