@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Fonts;
+using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Rendering;
 using Raylib_cs;
@@ -14,10 +15,6 @@ namespace Brassmoor.Desktop.Drawing;
 /// </summary>
 public sealed class DrawListPainter
 {
-    /// <summary>The canvas size every screen is laid out in.</summary>
-    public const float ReferenceWidth = 1080f;
-    public const float ReferenceHeight = 1920f;
-
     private const float MissingOutline = 3f;
     private static readonly Color Magenta = new(255, 0, 255, 255);
 
@@ -39,7 +36,7 @@ public sealed class DrawListPainter
     }
 
     /// <summary>Render pixels per reference canvas pixel.</summary>
-    public float CanvasScale => _targetWidth / ReferenceWidth;
+    public float CanvasScale => _targetWidth / Canvas.ReferenceWidth;
 
     public void Paint(DrawList list, WorldView view)
     {

@@ -11,7 +11,7 @@ public static class BoardArt
     public const int Levels = CarStyles.MaxLevel;
 
     private static readonly List<string> OrderedKeys = [];
-    private static readonly Dictionary<string, BoardPainter> PainterTable = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, SpritePainter> PainterTable = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, (float Width, float Height)> AspectTable = new(StringComparer.Ordinal);
 
     static BoardArt()
@@ -44,7 +44,7 @@ public static class BoardArt
     }
 
     /// <summary>Painter of every key; each fills a transparent canvas of whatever pixel size it is given.</summary>
-    public static IReadOnlyDictionary<string, BoardPainter> Painters => PainterTable;
+    public static IReadOnlyDictionary<string, SpritePainter> Painters => PainterTable;
 
     /// <summary>Intended width to height of each key, so the sprite catalogue can give it a matching world size.</summary>
     public static IReadOnlyDictionary<string, (float Width, float Height)> AspectHints => AspectTable;
@@ -55,17 +55,6 @@ public static class BoardArt
     public static string ItemKey(int level) => "item_" + level.ToString(CultureInfo.InvariantCulture);
 
     public static string BadgeKey(int level) => "badge_" + level.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Paints one key into a new transparent bitmap of the given size.</summary>
-    public static SKBitmap Render(string key, int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        PainterTable[key](canvas, width, height);
-        canvas.Flush();
-        return bitmap;
-    }
 
     private static void Add(string key, float aspectWidth, float aspectHeight, Action<SKCanvas> draw)
     {

@@ -11,7 +11,7 @@ internal static class BoardArtRegistry
         foreach (string key in BoardArt.Keys)
         {
             Vec2 size = SpriteCatalogue.Size(key);
-            art.RegisterWorld(key, size.x, size.y, BoardArt.Painters[key].Invoke);
+            art.RegisterWorld(key, size.x, size.y, BoardArt.Painters[key]);
         }
     }
 }

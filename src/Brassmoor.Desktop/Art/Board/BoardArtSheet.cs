@@ -79,7 +79,7 @@ public static class BoardArtSheet
             int w = (int)MathF.Round(aw * scale);
             int h = (int)MathF.Round(ah * scale);
             canvas.DrawRect(x, y, Tile, Tile, framePaint);
-            using (var sprite = BoardArt.Render(keys[i], w, h))
+            using (var sprite = ArtLibrary.PaintToBitmap(w, h, BoardArt.Painters[keys[i]]))
             {
                 canvas.DrawBitmap(sprite, x + (Tile - w) * 0.5f, y + (Tile - h) * 0.5f);
             }
@@ -99,10 +99,10 @@ public static class BoardArtSheet
             int i = level - 1;
             float x = Pad + (i % perRow) * (SmallCar + StripGap);
             float y = top + StripGap + (i / perRow) * (SmallCar + StripGap);
-            using var car = BoardArt.Render(BoardArt.ItemKey(level), SmallCar, SmallCar);
+            using var car = ArtLibrary.PaintToBitmap(SmallCar, SmallCar, BoardArt.Painters[BoardArt.ItemKey(level)]);
             canvas.DrawBitmap(car, x, y);
 
-            using var badge = BoardArt.Render(BoardArt.BadgeKey(level), SmallBadge, SmallBadge);
+            using var badge = ArtLibrary.PaintToBitmap(SmallBadge, SmallBadge, BoardArt.Painters[BoardArt.BadgeKey(level)]);
             canvas.DrawBitmap(badge, Pad + i * (SmallBadge + StripGap), top + StripGap + 2 * (SmallCar + StripGap));
         }
     }

@@ -113,9 +113,9 @@ internal static class CellPainter
         c.Restore();
         ArtKit.StrokePath(c, floor, ArtKit.Alpha(ArtKit.Lighten(colour, 0.5f), 0.35f), 1.2f);
 
-        var mark = ArtKit.Alpha(SKColors.White, hazard ? 0.0f : 0.3f);
         if (!hazard)
         {
+            var mark = ArtKit.Alpha(SKColors.White, 0.3f);
             foreach (var (x, y, sx, sy) in Corners(floorInset + 6f))
             {
                 ArtKit.Line(c, x, y, x + sx * 11f, y, mark, 2.6f);

@@ -89,15 +89,6 @@ internal static class EffectPainter
     }
 
     /// <summary>A star with rounded points, plumper than a plain polygon star.</summary>
-    private static SKPath RoundStar(float cx, float cy, float outer, float inner, int points)
-    {
-        var corners = new SKPoint[points * 2];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            float r = i % 2 == 0 ? outer : inner;
-            float a = (-90f + i * 180f / points) * MathF.PI / 180f;
-            corners[i] = new SKPoint(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
-        }
-        return ArtKit.RoundPoly(4f, corners);
-    }
+    private static SKPath RoundStar(float cx, float cy, float outer, float inner, int points) =>
+        ArtKit.RoundPoly(4f, ArtKit.StarCorners(cx, cy, outer, inner, points));
 }

@@ -11,28 +11,17 @@ internal static class IconPainter
         float outer = size * 0.48f;
         float inner = size * 0.40f;
         const int Teeth = 10;
-        using var cog = new SKPath();
-        for (int i = 0; i < Teeth * 2; i++)
-        {
-            float a0 = MathF.Tau * i / (Teeth * 2) - 0.06f;
-            float a1 = MathF.Tau * (i + 1) / (Teeth * 2) + 0.06f;
-            float r = i % 2 == 0 ? outer : inner;
-            var p0 = new SKPoint(c + MathF.Cos(a0) * r, c + MathF.Sin(a0) * r);
-            var p1 = new SKPoint(c + MathF.Cos(a1) * r, c + MathF.Sin(a1) * r);
-            if (i == 0) cog.MoveTo(p0); else cog.LineTo(p0);
-            cog.LineTo(p1);
-        }
-        cog.Close();
-        using (var brass = Paints.Fill(Paints.Vertical(0, size,
+        using var cog = Paints.Cog(c, c, outer, inner, Teeth, -0.06f);
+        using (var brass = ArtKit.Fill(Paints.Vertical(0, size,
                    [new SKColor(0xFF, 0xE7, 0xA6), new SKColor(0xE0, 0xA8, 0x3C), new SKColor(0x8A, 0x56, 0x16)])))
         {
             canvas.DrawPath(cog, brass);
         }
-        using (var rim = Paints.Stroke(new SKColor(0x3A, 0x22, 0x08), Math.Max(1f, size * 0.03f)))
+        using (var rim = ArtKit.Stroke(new SKColor(0x3A, 0x22, 0x08), Math.Max(1f, size * 0.03f)))
         {
             canvas.DrawPath(cog, rim);
         }
-        using (var plate = Paints.Fill(Paints.Vertical(c - inner, c + inner, [new SKColor(0x2E, 0x3E, 0x44), new SKColor(0x16, 0x1E, 0x24)])))
+        using (var plate = ArtKit.Fill(Paints.Vertical(c - inner, c + inner, [new SKColor(0x2E, 0x3E, 0x44), new SKColor(0x16, 0x1E, 0x24)])))
         {
             canvas.DrawCircle(c, c, inner * 0.78f, plate);
         }
@@ -40,7 +29,7 @@ internal static class IconPainter
         using SKPath letter = font.GetTextPath("B", SKPoint.Empty);
         SKRect bounds = letter.TightBounds;
         letter.Offset(c - bounds.MidX, c - bounds.MidY);
-        using var ink = Paints.Fill(new SKColor(0xFF, 0xD8, 0x70));
+        using var ink = ArtKit.Fill(new SKColor(0xFF, 0xD8, 0x70));
         canvas.DrawPath(letter, ink);
     }
 }

@@ -17,12 +17,12 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
     {
         float w = width;
         float h = height;
-        using (var paint = Paints.Fill(Paints.Vertical(0f, h,
+        using (var paint = ArtKit.Fill(Paints.Vertical(0f, h,
                    [new SKColor(0x0E, 0x14, 0x24), new SKColor(0x1E, 0x1C, 0x30), new SKColor(0x3A, 0x24, 0x1A)], [0f, 0.55f, 1f])))
         {
             canvas.DrawRect(0, 0, w, h, paint);
         }
-        using (var glow = Paints.Fill(Paints.Radial(w * 0.5f, h * 0.42f, w * 0.8f,
+        using (var glow = ArtKit.Fill(ArtKit.Radial(w * 0.5f, h * 0.42f, w * 0.8f,
                    [new SKColor(0xFF, 0xB8, 0x5A, 0x50), new SKColor(0xFF, 0x90, 0x40, 0x18), SKColors.Transparent], [0f, 0.45f, 1f])))
         {
             canvas.DrawRect(0, 0, w, h, glow);
@@ -49,7 +49,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
         bounds = path.TightBounds;
         float outline = font.Size * 0.09f;
 
-        using (var shadow = Paints.Fill(new SKColor(0, 0, 0, 0xA0)))
+        using (var shadow = ArtKit.Fill(new SKColor(0, 0, 0, 0xA0)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, outline * 0.9f);
             canvas.Save();
@@ -57,22 +57,22 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
             canvas.DrawPath(path, shadow);
             canvas.Restore();
         }
-        using (var edge = Paints.Stroke(Ink, outline * 2f))
+        using (var edge = ArtKit.Stroke(Ink, outline * 2f))
         {
             canvas.DrawPath(path, edge);
         }
-        using (var rim = Paints.Stroke(BrassDark, outline * 0.9f))
+        using (var rim = ArtKit.Stroke(BrassDark, outline * 0.9f))
         {
             canvas.DrawPath(path, rim);
         }
-        using (var face = Paints.Fill(Paints.Vertical(bounds.Top, bounds.Bottom,
+        using (var face = ArtKit.Fill(Paints.Vertical(bounds.Top, bounds.Bottom,
                    [BrassLight, new SKColor(0xF6, 0xC8, 0x5C), Brass, new SKColor(0xB8, 0x72, 0x22)], [0f, 0.45f, 0.55f, 1f])))
         {
             canvas.DrawPath(path, face);
         }
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
-        using (var shine = Paints.Fill(new SKColor(0xFF, 0xFF, 0xFF, 0x40)))
+        using (var shine = ArtKit.Fill(new SKColor(0xFF, 0xFF, 0xFF, 0x40)))
         {
             canvas.DrawRect(bounds.Left, bounds.Top, bounds.Width, bounds.Height * 0.32f, shine);
         }
@@ -81,7 +81,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
         // A thin rule with a rivet at each end, under the name.
         float ruleY = bounds.Bottom + h * 0.14f;
         float ruleHalf = bounds.Width * 0.36f;
-        using (var rule = Paints.Fill(Paints.Vertical(ruleY - 4f, ruleY + 4f, [BrassLight, BrassDark])))
+        using (var rule = ArtKit.Fill(Paints.Vertical(ruleY - 4f, ruleY + 4f, [BrassLight, BrassDark])))
         {
             canvas.DrawRoundRect(w * 0.5f - ruleHalf, ruleY - h * 0.018f, ruleHalf * 2f, h * 0.036f, h * 0.018f, h * 0.018f, rule);
         }
@@ -104,10 +104,10 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
             float strength = 0.15f + 0.85f * i / (Beads - 1);
             float x = cx + MathF.Sin(angle) * radius;
             float y = cy - MathF.Cos(angle) * radius;
-            using var glow = Paints.Fill(Paints.Alpha(new SKColor(0xFF, 0xC8, 0x60), strength * 0.35f));
+            using var glow = ArtKit.Fill(ArtKit.Alpha(new SKColor(0xFF, 0xC8, 0x60), strength * 0.35f));
             canvas.DrawCircle(x, y, bead * 1.5f, glow);
-            using var core = Paints.Fill(Paints.Radial(x - bead * 0.3f, y - bead * 0.3f, bead * 1.4f,
-                [Paints.Alpha(BrassLight, strength), Paints.Alpha(Brass, strength), Paints.Alpha(BrassDark, strength)], [0f, 0.5f, 1f]));
+            using var core = ArtKit.Fill(ArtKit.Radial(x - bead * 0.3f, y - bead * 0.3f, bead * 1.4f,
+                [ArtKit.Alpha(BrassLight, strength), ArtKit.Alpha(Brass, strength), ArtKit.Alpha(BrassDark, strength)], [0f, 0.5f, 1f]));
             canvas.DrawCircle(x, y, bead * (0.6f + 0.4f * strength), core);
         }
     }
@@ -116,14 +116,14 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
     {
         var outer = new SKRect(0, 0, width, height);
         float radius = height * 0.5f;
-        using (var brass = Paints.Fill(Paints.Vertical(0, height, [BrassLight, Brass, BrassDark])))
+        using (var brass = ArtKit.Fill(Paints.Vertical(0, height, [BrassLight, Brass, BrassDark])))
         {
             canvas.DrawRoundRect(outer, radius, radius, brass);
         }
         SKRect inner = outer;
         float rim = height * 0.14f;
         inner.Inflate(-rim, -rim);
-        using var trough = Paints.Fill(Paints.Vertical(inner.Top, inner.Bottom, [new SKColor(0x0A, 0x08, 0x0C), new SKColor(0x2A, 0x20, 0x1C)]));
+        using var trough = ArtKit.Fill(Paints.Vertical(inner.Top, inner.Bottom, [new SKColor(0x0A, 0x08, 0x0C), new SKColor(0x2A, 0x20, 0x1C)]));
         canvas.DrawRoundRect(inner, radius - rim, radius - rim, trough);
     }
 
@@ -132,35 +132,23 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
     {
         var rect = new SKRect(0, 0, width, height);
         float radius = height * 0.5f;
-        using (var fill = Paints.Fill(Paints.Vertical(0, height,
+        using (var fill = ArtKit.Fill(Paints.Vertical(0, height,
                    [new SKColor(0xFF, 0xF0, 0xB0), new SKColor(0xFF, 0xC8, 0x48), new SKColor(0xD8, 0x86, 0x1E)], [0f, 0.45f, 1f])))
         {
             canvas.DrawRoundRect(rect, radius, radius, fill);
         }
-        using var shine = Paints.Fill(new SKColor(0xFF, 0xFF, 0xFF, 0x60));
+        using var shine = ArtKit.Fill(new SKColor(0xFF, 0xFF, 0xFF, 0x60));
         canvas.DrawRoundRect(new SKRect(radius * 0.6f, height * 0.14f, width - radius * 0.6f, height * 0.36f), height * 0.11f, height * 0.11f, shine);
     }
 
     private static void Gear(SKCanvas canvas, float cx, float cy, float radius, int teeth, SKColor colour)
     {
-        using var path = new SKPath();
-        float inner = radius * 0.84f;
-        for (int i = 0; i < teeth * 2; i++)
-        {
-            float a0 = MathF.Tau * i / (teeth * 2);
-            float a1 = MathF.Tau * (i + 1) / (teeth * 2);
-            float r = i % 2 == 0 ? radius : inner;
-            var p0 = new SKPoint(cx + MathF.Cos(a0 + 0.04f) * r, cy + MathF.Sin(a0 + 0.04f) * r);
-            var p1 = new SKPoint(cx + MathF.Cos(a1 - 0.04f) * r, cy + MathF.Sin(a1 - 0.04f) * r);
-            if (i == 0) path.MoveTo(p0); else path.LineTo(p0);
-            path.LineTo(p1);
-        }
-        path.Close();
+        using var path = Paints.Cog(cx, cy, radius, radius * 0.84f, teeth, 0.04f);
         path.AddCircle(cx, cy, radius * 0.42f, SKPathDirection.CounterClockwise);
         path.FillType = SKPathFillType.EvenOdd;
-        using var paint = Paints.Fill(colour);
+        using var paint = ArtKit.Fill(colour);
         canvas.DrawPath(path, paint);
-        using var spokes = Paints.Stroke(colour, radius * 0.08f);
+        using var spokes = ArtKit.Stroke(colour, radius * 0.08f);
         for (int i = 0; i < 5; i++)
         {
             float a = MathF.Tau * i / 5f;

@@ -2,23 +2,32 @@ using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Scenery;
 
-/// <summary>Small helpers the scenery painters share: antialiased paints, gradients and a soft grain.</summary>
+/// <summary>Helpers only the scenery painters use: full-width gradients, a soft grain, the vignette and brass rivets.</summary>
 internal static class Paints
 {
-    public static SKPaint Fill(SKColor colour) => new() { IsAntialias = true, Color = colour, Style = SKPaintStyle.Fill };
-
-    public static SKPaint Fill(SKShader shader) => new() { IsAntialias = true, Shader = shader, Style = SKPaintStyle.Fill };
-
-    public static SKPaint Stroke(SKColor colour, float width) =>
-        new() { IsAntialias = true, Color = colour, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-
     public static SKShader Vertical(float top, float bottom, SKColor[] colours, float[]? stops = null) =>
         SKShader.CreateLinearGradient(new SKPoint(0f, top), new SKPoint(0f, bottom), colours, stops, SKShaderTileMode.Clamp);
 
-    public static SKShader Radial(float cx, float cy, float radius, SKColor[] colours, float[]? stops = null) =>
-        SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius, colours, stops, SKShaderTileMode.Clamp);
-
-    public static SKColor Alpha(SKColor colour, float alpha) => colour.WithAlpha((byte)Math.Clamp((int)(alpha * 255f), 0, 255));
+    /// <summary>
+    /// A cog's outline: teeth on the outer radius alternating with gaps on the inner one. Each flat is
+    /// trimmed by <paramref name="trim"/> radians at both ends; a negative trim widens it instead.
+    /// </summary>
+    public static SKPath Cog(float cx, float cy, float outer, float inner, int teeth, float trim)
+    {
+        var path = new SKPath();
+        for (int i = 0; i < teeth * 2; i++)
+        {
+            float a0 = MathF.Tau * i / (teeth * 2) + trim;
+            float a1 = MathF.Tau * (i + 1) / (teeth * 2) - trim;
+            float r = i % 2 == 0 ? outer : inner;
+            var p0 = new SKPoint(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r);
+            var p1 = new SKPoint(cx + MathF.Cos(a1) * r, cy + MathF.Sin(a1) * r);
+            if (i == 0) path.MoveTo(p0); else path.LineTo(p0);
+            path.LineTo(p1);
+        }
+        path.Close();
+        return path;
+    }
 
     private const int GrainTile = 256;
     private static readonly Dictionary<(float Frequency, int Seed), SKShader> GrainTiles = new();
@@ -68,18 +77,18 @@ internal static class Paints
     public static void Vignette(SKCanvas canvas, int width, int height, float strength)
     {
         float radius = MathF.Sqrt(width * width + height * height) * 0.5f;
-        using var shader = Radial(width * 0.5f, height * 0.5f, radius,
-            [SKColors.Transparent, SKColors.Transparent, Alpha(SKColors.Black, strength)], [0f, 0.55f, 1f]);
-        using var paint = Fill(shader);
+        using var shader = ArtKit.Radial(width * 0.5f, height * 0.5f, radius,
+            [SKColors.Transparent, SKColors.Transparent, ArtKit.Alpha(SKColors.Black, strength)], [0f, 0.55f, 1f]);
+        using var paint = ArtKit.Fill(shader);
         canvas.DrawRect(0, 0, width, height, paint);
     }
 
     /// <summary>A brass rivet: a small domed circle with a highlight.</summary>
     public static void Rivet(SKCanvas canvas, float x, float y, float radius)
     {
-        using var shadow = Fill(Alpha(SKColors.Black, 0.35f));
+        using var shadow = ArtKit.Fill(ArtKit.Alpha(SKColors.Black, 0.35f));
         canvas.DrawCircle(x, y + radius * 0.35f, radius, shadow);
-        using var dome = Fill(Radial(x - radius * 0.35f, y - radius * 0.4f, radius * 1.6f,
+        using var dome = ArtKit.Fill(ArtKit.Radial(x - radius * 0.35f, y - radius * 0.4f, radius * 1.6f,
             [new SKColor(0xFF, 0xF1, 0xB8), new SKColor(0xD9, 0xA4, 0x3A), new SKColor(0x6E, 0x47, 0x14)], [0f, 0.45f, 1f]));
         canvas.DrawCircle(x, y, radius, dome);
     }

@@ -53,18 +53,18 @@ internal static class PlayfieldPainter
     private static void PaintSky(SKCanvas canvas, float w, float h)
     {
         float horizon = h * Horizon;
-        using (var sky = Paints.Fill(Paints.Vertical(0f, horizon,
+        using (var sky = ArtKit.Fill(Paints.Vertical(0f, horizon,
                    [new SKColor(0x1A, 0x22, 0x44), new SKColor(0x4A, 0x4E, 0x7E), new SKColor(0xE9, 0x9A, 0x5C)], [0f, 0.55f, 1f])))
         {
             canvas.DrawRect(0, 0, w, horizon + 2f, sky);
         }
-        using (var sun = Paints.Fill(Paints.Radial(w * 0.74f, horizon * 0.92f, w * 0.42f,
+        using (var sun = ArtKit.Fill(ArtKit.Radial(w * 0.74f, horizon * 0.92f, w * 0.42f,
                    [new SKColor(0xFF, 0xE2, 0xA0, 0xD0), new SKColor(0xFF, 0xB0, 0x60, 0x40), SKColors.Transparent], [0f, 0.25f, 1f])))
         {
             canvas.DrawRect(0, 0, w, horizon + 2f, sun);
         }
         var random = new Random(7);
-        using var cloud = Paints.Fill(new SKColor(0xFF, 0xD8, 0xC0, 0x30));
+        using var cloud = ArtKit.Fill(new SKColor(0xFF, 0xD8, 0xC0, 0x30));
         for (int i = 0; i < 6; i++)
         {
             float cx = (float)random.NextDouble() * w;
@@ -95,7 +95,7 @@ internal static class PlayfieldPainter
         }
         path.LineTo(w, baseY + 2f);
         path.Close();
-        using var paint = Paints.Fill(colour);
+        using var paint = ArtKit.Fill(colour);
         canvas.DrawPath(path, paint);
     }
 
@@ -104,14 +104,14 @@ internal static class PlayfieldPainter
         float top = h * Horizon;
         float bottom = h * WallBottom;
         var area = new SKRect(0f, top, w, bottom);
-        using (var ground = Paints.Fill(Paints.Vertical(top, bottom,
+        using (var ground = ArtKit.Fill(Paints.Vertical(top, bottom,
                    [new SKColor(0x6E, 0x7A, 0x44), new SKColor(0x55, 0x6E, 0x38), new SKColor(0x3C, 0x57, 0x2E)], [0f, 0.35f, 1f])))
         {
             canvas.DrawRect(area, ground);
         }
         Paints.Grain(canvas, area, 0.02f, 0.55f, 3);
         // Haze where the moor meets the sky, so the horizon fades instead of ending on a line.
-        using (var haze = Paints.Fill(Paints.Vertical(top - h * 0.01f, top + h * 0.05f,
+        using (var haze = ArtKit.Fill(Paints.Vertical(top - h * 0.01f, top + h * 0.05f,
                    [new SKColor(0xF0, 0xB8, 0x80, 0x90), new SKColor(0xE0, 0xB0, 0x80, 0x30), SKColors.Transparent], [0f, 0.4f, 1f])))
         {
             canvas.DrawRect(0, top - h * 0.01f, w, h * 0.06f, haze);
@@ -119,9 +119,9 @@ internal static class PlayfieldPainter
 
         // Soft patches of heather and darker grass break up the field; nearer ones are larger.
         var random = new Random(21);
-        using var heather = Paints.Fill(new SKColor(0x86, 0x5E, 0x80, 0x48));
+        using var heather = ArtKit.Fill(new SKColor(0x86, 0x5E, 0x80, 0x48));
         heather.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.012f);
-        using var shade = Paints.Fill(new SKColor(0x2A, 0x40, 0x1E, 0x50));
+        using var shade = ArtKit.Fill(new SKColor(0x2A, 0x40, 0x1E, 0x50));
         shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.015f);
         for (int i = 0; i < 22; i++)
         {
@@ -133,8 +133,8 @@ internal static class PlayfieldPainter
         }
 
         // Tufts of grass: a few curved blades each, dark below and catching the low sun on top.
-        using var blade = Paints.Stroke(new SKColor(0x2E, 0x46, 0x20, 0xD0), 1f);
-        using var lit = Paints.Stroke(new SKColor(0xB8, 0xC8, 0x6A, 0x90), 1f);
+        using var blade = ArtKit.Stroke(new SKColor(0x2E, 0x46, 0x20, 0xD0), 1f);
+        using var lit = ArtKit.Stroke(new SKColor(0xB8, 0xC8, 0x6A, 0x90), 1f);
         using var path = new SKPath();
         for (int i = 0; i < 240; i++)
         {
@@ -176,20 +176,20 @@ internal static class PlayfieldPainter
     {
         using SKPath line = RoadLine(w, h);
         float width = w * 0.135f;
-        using (var shadow = Paints.Stroke(new SKColor(0x1E, 0x2A, 0x16, 0x90), width * 1.28f))
+        using (var shadow = ArtKit.Stroke(new SKColor(0x1E, 0x2A, 0x16, 0x90), width * 1.28f))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.08f);
             canvas.DrawPath(line, shadow);
         }
-        using (var kerb = Paints.Stroke(new SKColor(0x8E, 0x80, 0x6A), width * 1.14f))
+        using (var kerb = ArtKit.Stroke(new SKColor(0x8E, 0x80, 0x6A), width * 1.14f))
         {
             canvas.DrawPath(line, kerb);
         }
-        using (var kerbShade = Paints.Stroke(new SKColor(0x5E, 0x52, 0x44), width * 1.06f))
+        using (var kerbShade = ArtKit.Stroke(new SKColor(0x5E, 0x52, 0x44), width * 1.06f))
         {
             canvas.DrawPath(line, kerbShade);
         }
-        using (var surface = Paints.Stroke(new SKColor(0x6C, 0x63, 0x5A), width))
+        using (var surface = ArtKit.Stroke(new SKColor(0x6C, 0x63, 0x5A), width))
         {
             surface.Shader = Paints.Vertical(h * Horizon, h * WallTop,
                 [new SKColor(0x7E, 0x74, 0x68), new SKColor(0x68, 0x5E, 0x56), new SKColor(0x5A, 0x52, 0x4C)]);
@@ -198,14 +198,14 @@ internal static class PlayfieldPainter
 
         // Cobbles: the grain, kept inside the road by clipping to its outline.
         using SKPath outline = new SKPath();
-        using (var stroker = Paints.Stroke(SKColors.White, width))
+        using (var stroker = ArtKit.Stroke(SKColors.White, width))
         {
             stroker.GetFillPath(line, outline);
         }
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
         Paints.Grain(canvas, new SKRect(0, 0, w, h), 0.09f, 0.6f, 5);
-        using (var ruts = Paints.Stroke(new SKColor(0x40, 0x38, 0x34, 0x40), width * 0.1f))
+        using (var ruts = ArtKit.Stroke(new SKColor(0x40, 0x38, 0x34, 0x40), width * 0.1f))
         {
             canvas.Save();
             canvas.Translate(-width * 0.22f, 0f);
@@ -216,7 +216,7 @@ internal static class PlayfieldPainter
         }
         canvas.Restore();
 
-        using var dashes = Paints.Stroke(new SKColor(0xF2, 0xD8, 0x8A, 0xB0), width * 0.045f);
+        using var dashes = ArtKit.Stroke(new SKColor(0xF2, 0xD8, 0x8A, 0xB0), width * 0.045f);
         dashes.StrokeCap = SKStrokeCap.Butt;
         dashes.PathEffect = SKPathEffect.CreateDash([width * 0.32f, width * 0.26f], 0f);
         canvas.DrawPath(line, dashes);
@@ -227,18 +227,18 @@ internal static class PlayfieldPainter
         float top = h * WallTop;
         float bottom = h * WallBottom;
         float height = bottom - top;
-        using (var shadow = Paints.Fill(new SKColor(0x10, 0x14, 0x10, 0x90)))
+        using (var shadow = ArtKit.Fill(new SKColor(0x10, 0x14, 0x10, 0x90)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.25f);
             canvas.DrawRect(0, top + height * 0.3f, w, height, shadow);
         }
-        using (var stone = Paints.Fill(Paints.Vertical(top, bottom,
+        using (var stone = ArtKit.Fill(Paints.Vertical(top, bottom,
                    [new SKColor(0xA8, 0x9E, 0x8E), new SKColor(0x7A, 0x70, 0x64), new SKColor(0x52, 0x4A, 0x42)])))
         {
             canvas.DrawRect(0, top, w, height, stone);
         }
         // Courses of blocks, offset every other row.
-        using var joint = Paints.Stroke(new SKColor(0x3A, 0x34, 0x2E, 0xC0), Math.Max(1f, height * 0.05f));
+        using var joint = ArtKit.Stroke(new SKColor(0x3A, 0x34, 0x2E, 0xC0), Math.Max(1f, height * 0.05f));
         int rows = 2;
         float block = w / 9f;
         for (int row = 0; row < rows; row++)
@@ -250,7 +250,7 @@ internal static class PlayfieldPainter
             for (float x = offset; x < w; x += block) canvas.DrawLine(x, y0, x, y1, joint);
         }
         Paints.Grain(canvas, new SKRect(0, top, w, bottom), 0.12f, 0.5f, 9);
-        using var capping = Paints.Fill(Paints.Vertical(top - height * 0.18f, top + height * 0.05f,
+        using var capping = ArtKit.Fill(Paints.Vertical(top - height * 0.18f, top + height * 0.05f,
             [new SKColor(0xE8, 0xC0, 0x60), new SKColor(0xB0, 0x80, 0x2C), new SKColor(0x6A, 0x46, 0x18)]));
         canvas.DrawRect(0, top - height * 0.16f, w, height * 0.2f, capping);
         for (float x = block * 0.5f; x < w; x += block) Paints.Rivet(canvas, x, top - height * 0.06f, height * 0.055f);
@@ -259,7 +259,7 @@ internal static class PlayfieldPainter
     private static void PaintGroundBelow(SKCanvas canvas, float w, float h)
     {
         float top = h * WallBottom;
-        using var yard = Paints.Fill(Paints.Vertical(top, h,
+        using var yard = ArtKit.Fill(Paints.Vertical(top, h,
             [new SKColor(0x3A, 0x34, 0x30), new SKColor(0x2A, 0x26, 0x24), new SKColor(0x1C, 0x1A, 0x1A)]));
         canvas.DrawRect(0, top, w, h - top, yard);
         Paints.Grain(canvas, new SKRect(0, top, w, h), 0.05f, 0.5f, 13);
@@ -271,18 +271,18 @@ internal static class PlayfieldPainter
         float radius = w * 0.045f;
         float rim = w * 0.016f;
 
-        using (var drop = Paints.Fill(new SKColor(0, 0, 0, 0xA0)))
+        using (var drop = ArtKit.Fill(new SKColor(0, 0, 0, 0xA0)))
         {
             drop.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rim * 0.9f);
             canvas.DrawRoundRect(new SKRect(outer.Left, outer.Top + rim * 0.6f, outer.Right, outer.Bottom + rim * 0.6f), radius, radius, drop);
         }
-        using (var brass = Paints.Fill(Paints.Vertical(outer.Top, outer.Bottom,
+        using (var brass = ArtKit.Fill(Paints.Vertical(outer.Top, outer.Bottom,
                    [new SKColor(0xF4, 0xD2, 0x7A), new SKColor(0xC4, 0x8E, 0x34), new SKColor(0x8A, 0x5C, 0x1E), new SKColor(0xB8, 0x84, 0x30)],
                    [0f, 0.2f, 0.75f, 1f])))
         {
             canvas.DrawRoundRect(outer, radius, radius, brass);
         }
-        using (var edge = Paints.Stroke(new SKColor(0x4A, 0x30, 0x10), Math.Max(1.5f, rim * 0.12f)))
+        using (var edge = ArtKit.Stroke(new SKColor(0x4A, 0x30, 0x10), Math.Max(1.5f, rim * 0.12f)))
         {
             canvas.DrawRoundRect(outer, radius, radius, edge);
         }
@@ -290,7 +290,7 @@ internal static class PlayfieldPainter
         SKRect inner = outer;
         inner.Inflate(-rim, -rim);
         float innerRadius = radius - rim * 0.6f;
-        using (var plate = Paints.Fill(Paints.Vertical(inner.Top, inner.Bottom,
+        using (var plate = ArtKit.Fill(Paints.Vertical(inner.Top, inner.Bottom,
                    [new SKColor(0x2E, 0x3E, 0x44), new SKColor(0x22, 0x30, 0x36), new SKColor(0x1A, 0x24, 0x2A)])))
         {
             canvas.DrawRoundRect(inner, innerRadius, innerRadius, plate);
@@ -301,12 +301,12 @@ internal static class PlayfieldPainter
         PaintTreadPlate(canvas, inner);
         Paints.Grain(canvas, inner, 0.03f, 0.4f, 17);
         // Inner shadow along the top edge so the plate sits below the rim.
-        using (var lip = Paints.Fill(Paints.Vertical(inner.Top, inner.Top + rim * 1.6f, [new SKColor(0, 0, 0, 0x90), SKColors.Transparent])))
+        using (var lip = ArtKit.Fill(Paints.Vertical(inner.Top, inner.Top + rim * 1.6f, [new SKColor(0, 0, 0, 0x90), SKColors.Transparent])))
         {
             canvas.DrawRect(inner.Left, inner.Top, inner.Width, rim * 1.6f, lip);
         }
         canvas.Restore();
-        using (var innerEdge = Paints.Stroke(new SKColor(0x5A, 0x3C, 0x14), Math.Max(1f, rim * 0.15f)))
+        using (var innerEdge = ArtKit.Stroke(new SKColor(0x5A, 0x3C, 0x14), Math.Max(1f, rim * 0.15f)))
         {
             canvas.DrawRoundRect(inner, innerRadius, innerRadius, innerEdge);
         }
@@ -329,8 +329,8 @@ internal static class PlayfieldPainter
     private static void PaintTreadPlate(SKCanvas canvas, SKRect area)
     {
         float step = area.Width / 16f;
-        using var raised = Paints.Stroke(new SKColor(0x7A, 0x90, 0x98, 0x22), step * 0.12f);
-        using var shade = Paints.Stroke(new SKColor(0x00, 0x00, 0x00, 0x30), step * 0.12f);
+        using var raised = ArtKit.Stroke(new SKColor(0x7A, 0x90, 0x98, 0x22), step * 0.12f);
+        using var shade = ArtKit.Stroke(new SKColor(0x00, 0x00, 0x00, 0x30), step * 0.12f);
         int row = 0;
         for (float y = area.Top; y < area.Bottom + step; y += step * 0.5f, row++)
         {

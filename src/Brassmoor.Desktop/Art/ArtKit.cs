@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Brassmoor.Desktop.Art.Board;
+namespace Brassmoor.Desktop.Art;
 
-/// <summary>Shared brushes and shapes of the board art: colour mixing, gradients, rounded shapes, outlines and glows.</summary>
-/// <remarks>All sizes are in design units; each painter scales the canvas so that its design box fills the sprite.</remarks>
+/// <summary>Shared brushes and shapes of the painted art: colour mixing, gradients, rounded shapes, outlines and glows.</summary>
+/// <remarks>The board painters give sizes in design units and scale the canvas so that their design box fills the sprite.</remarks>
 internal static class ArtKit
 {
     /// <summary>Width of the dark cartoon outline round every solid part.</summary>
@@ -128,22 +128,21 @@ internal static class ArtKit
     public static SKPath Star(float cx, float cy, float outer, float inner, int points, float rotationDegrees = -90f)
     {
         var path = new SKPath();
-        for (int i = 0; i < points * 2; i++)
+        path.AddPoly(StarCorners(cx, cy, outer, inner, points, rotationDegrees), close: true);
+        return path;
+    }
+
+    /// <summary>A star's corners, alternating between the outer and inner radius, the first at the given angle.</summary>
+    public static SKPoint[] StarCorners(float cx, float cy, float outer, float inner, int points, float rotationDegrees = -90f)
+    {
+        var corners = new SKPoint[points * 2];
+        for (int i = 0; i < corners.Length; i++)
         {
             float r = i % 2 == 0 ? outer : inner;
             float a = (rotationDegrees + i * 180f / points) * MathF.PI / 180f;
-            var p = new SKPoint(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
+            corners[i] = new SKPoint(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
         }
-        path.Close();
-        return path;
+        return corners;
     }
 
     /// <summary>Fills a solid part lit from the top-left and rings it with the cartoon outline.</summary>
