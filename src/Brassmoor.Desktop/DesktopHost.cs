@@ -102,6 +102,7 @@ public sealed class DesktopHost : IDisposable
 
         Letterbox box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), RenderWidth, RenderHeight);
         _pointer.Feed(box, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) Input.FeedBack();
         // A minimised window keeps the game running but skips the drawing nobody can see.
         bool visible = !Raylib.IsWindowMinimized();
         EngineLoop.DrawEnabled = visible;

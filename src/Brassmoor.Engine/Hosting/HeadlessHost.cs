@@ -43,6 +43,7 @@ public sealed class HeadlessHost
     public void PointerDown(Vec2 canvasPixels) => Input.FeedPointerDown(canvasPixels);
     public void PointerMove(Vec2 canvasPixels) => Input.FeedPointerMove(canvasPixels);
     public void PointerUp(Vec2 canvasPixels) => Input.FeedPointerUp(canvasPixels);
+    public void Back() => Input.FeedBack();
 
     public void PointerDownWorld(Vec3 world) => PointerDown(ToCanvas(world));
     public void PointerMoveWorld(Vec3 world) => PointerMove(ToCanvas(world));

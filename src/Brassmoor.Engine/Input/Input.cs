@@ -11,6 +11,7 @@ public static class Input
     private static bool _pendingUp;
     private static bool _hostHeld;
     private static Vec2 _hostPosition;
+    private static bool _pendingBack;
 
     /// <summary>The pointer went down this frame.</summary>
     public static bool PointerDown { get; private set; }
@@ -22,6 +23,9 @@ public static class Input
     public static bool PointerUp { get; private set; }
 
     public static Vec2 PointerPosition { get; private set; }
+
+    /// <summary>The back key (Escape on the desktop, the phone's back button) went down this frame.</summary>
+    public static bool BackPressed { get; private set; }
 
     /// <summary>The user interface took the current press (set from its down frame through its up frame); the board must not pick anything up.</summary>
     public static bool PointerOverUI { get; internal set; }
@@ -47,6 +51,9 @@ public static class Input
         _pendingUp = true;
     }
 
+    /// <summary>The host saw the back key go down; the game sees it in the next frame's input phase.</summary>
+    public static void FeedBack() => _pendingBack = true;
+
     /// <summary>Input phase: takes what the host reported since the last frame.</summary>
     internal static void BeginFrame()
     {
@@ -56,13 +63,16 @@ public static class Input
         PointerUp = _pendingUp;
         PointerHeld = _hostHeld;
         PointerPosition = _hostPosition;
+        BackPressed = _pendingBack;
         _pendingDown = false;
         _pendingUp = false;
+        _pendingBack = false;
     }
 
     internal static void Reset()
     {
-        _pendingDown = _pendingUp = _hostHeld = false;
+        _pendingDown = _pendingUp = _hostHeld = _pendingBack = false;
+        BackPressed = false;
         _hostPosition = default;
         PointerDown = PointerHeld = PointerUp = PointerOverUI = false;
         PointerPosition = default;

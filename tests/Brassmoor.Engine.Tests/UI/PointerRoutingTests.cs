@@ -52,6 +52,16 @@ public sealed class PointerRoutingTests : EngineTest
     }
 
     [Fact]
+    public void The_back_key_shows_for_exactly_the_frame_after_it_was_fed()
+    {
+        Host.Back();
+        Host.Step();
+        Assert.True(Input.BackPressed);
+        Host.Step();
+        Assert.False(Input.BackPressed);
+    }
+
+    [Fact]
     public void Release_away_from_the_pressed_button_does_not_click_and_press_feedback_shrinks_then_restores()
     {
         var b = Ui.Button(_canvas, "b", 0, 0, 100, 100, () => _clicks++);
