@@ -1,5 +1,6 @@
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
+using Brassmoor.Engine.Logging;
 using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game.Board;
@@ -113,6 +114,12 @@ public sealed partial class GameManager
             {
                 int level = PlayerData.LoadLevelItemStatic(x, y);
                 if (level == EmptyLevel) continue;
+                if (level is < 1 or > GameConfig.TotalItem)
+                {
+                    // Left empty and unwritten: the saved value stays for a later version to read, until an item lands there.
+                    Log.Warn($"The saved cell ({x}, {y}) holds level {level}, which no item has; the cell starts empty.");
+                    continue;
+                }
                 var data = _ItemNodeGroupData.GetDataItemWithLevel(level);
                 if (data == null) continue;
                 SetBaseItemGrid(data, x, y, null);
