@@ -62,7 +62,7 @@ public static class DesktopApp
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Stop(ExitFailed, $"Could not open the save: {e.Message}", e);
+            return Stop(ExitFailed, e.Message, e);
         }
 
         Prefs.Store = store;
