@@ -30,9 +30,12 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <summary>Opens (creating it when missing) the file at path; throws what opening a file throws.</summary>
-    public static LogFile Open(string path)
+    public static LogFile Open(string path) => Open(path, OperatingSystem.IsLinux());
+
+    /// <summary>Opens the file with O_APPEND when asked (Linux only), else the portable way that seeks before each line.</summary>
+    internal static LogFile Open(string path, bool systemAppend)
     {
-        if (OperatingSystem.IsLinux() && TryOpenAppending(path) is SafeFileHandle handle)
+        if (systemAppend && TryOpenAppending(path) is SafeFileHandle handle)
         {
             // With O_APPEND Linux writes every line at the end of the file, whatever offset .NET passes.
             return new LogFile(new FileStream(handle, FileAccess.Write, bufferSize: 0), systemAppends: true);

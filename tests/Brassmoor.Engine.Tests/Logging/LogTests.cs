@@ -20,21 +20,25 @@ public sealed class LogTests : IDisposable
         _folder.Dispose();
     }
 
-    [Fact]
-    public void Two_writers_on_one_log_file_add_their_lines_at_its_end_and_never_over_each_other()
+    public static TheoryData<bool> WaysToOpen => OperatingSystem.IsLinux() ? new() { true, false } : new() { false };
+
+    [Theory]
+    [MemberData(nameof(WaysToOpen))]
+    public void Two_writers_on_one_log_file_add_their_lines_at_its_end_and_never_over_each_other(bool systemAppend)
     {
         string path = _folder.File("brassmoor.log");
         File.WriteAllText(path, "earlier run\n");
-        using LogFile running = LogFile.Open(path);
+        string longLine = "Привет " + new string('ж', 3000);
+        using LogFile running = LogFile.Open(path, systemAppend);
         running.WriteLine("running 1");
         // A second copy opens the file while the first is writing to it, as a refused start does.
-        using LogFile refused = LogFile.Open(path);
+        using LogFile refused = LogFile.Open(path, systemAppend);
         refused.WriteLine("refused 1");
-        running.WriteLine("running 2");
+        running.WriteLine(longLine);
         refused.WriteLine("refused 2");
         running.WriteLine("running 3");
 
-        Assert.Equal(["earlier run", "running 1", "refused 1", "running 2", "refused 2", "running 3"], File.ReadAllLines(path));
+        Assert.Equal(["earlier run", "running 1", "refused 1", longLine, "refused 2", "running 3"], File.ReadAllLines(path));
     }
 
     [Fact]
@@ -79,12 +83,13 @@ public sealed class LogTests : IDisposable
         Console.SetError(errors);
         Exception cause = Thrown();
 
+        Log.Info("starting");
         Log.Fatal("Design data items.json: record 2 (Level 3): PerCircleTime must be above 0, is -1.", cause);
         Log.CloseFile();
 
         Assert.Equal("Design data items.json: record 2 (Level 3): PerCircleTime must be above 0, is -1." + Environment.NewLine, errors.ToString());
-        Assert.Empty(output.ToString());
-        string line = Assert.Single(File.ReadAllLines(path));
+        Assert.EndsWith(" info: starting" + Environment.NewLine, output.ToString());
+        string line = File.ReadAllLines(path)[^1];
         Assert.Contains(" error: Design data items.json: record 2", line);
         Assert.Contains(nameof(Thrown), line);
         Assert.Contains("the cause", line);
