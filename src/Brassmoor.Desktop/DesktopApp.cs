@@ -46,6 +46,7 @@ public static class DesktopApp
     private static int RunInFolder(DesktopOptions options, string folder, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
+        if (AssetCheck.Problem() is string assets) return Fail(assets);
         Application.DataPath = folder;
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
