@@ -46,7 +46,7 @@ public static class DesktopApp
     private static int RunInFolder(DesktopOptions options, string folder, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
-        if (AssetCheck.Problem() is string assets) return Fail(assets);
+        if (AssetCheck.Problem() is string assets) return Stop(ExitFailed, assets, null);
         Application.DataPath = folder;
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
