@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Localization;
 using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game;
@@ -9,12 +10,17 @@ public static class GameBoot
     /// <summary>The folder beside the game's assembly that holds the design tables and language tables.</summary>
     public const string AssetsFolderName = "Assets";
 
+    /// <summary>The folder inside the assets that holds the list of languages and one text table per language.</summary>
+    public const string LanguageFolderName = "Language";
+
     public static readonly string FirstScene = SceneEnums.GetSceneString(SceneEnums.SceneID.SceneInit);
 
     /// <summary>The design tables read at start; the scenes hand them to their managers. Null before <see cref="Start"/>.</summary>
     public static DesignData? DesignData { get; private set; }
 
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
+
+    public static string LanguageFolder => Path.Combine(AssetsFolder, LanguageFolderName);
 
     public static void Register()
     {
