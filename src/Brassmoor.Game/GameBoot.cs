@@ -32,13 +32,15 @@ public static class GameBoot
 
     /// <summary>
     /// Reads the design tables (a broken table stops the start with a <see cref="DesignDataException"/>
-    /// naming the file and record) and the player state from the store, which the host must have set;
-    /// then loads the first scene, whose bootstrap opens the game scene on the first frame.
+    /// naming the file and record), the player state from the store, which the host must have set,
+    /// and the list of language tables; then loads the first scene, whose bootstrap opens the game scene
+    /// on the first frame. The game scene's language manager picks the language.
     /// </summary>
     public static void Start()
     {
         DesignData = DesignDataLoader.Load(AssetsFolder);
         PlayerData.Load();
+        LocalizationManager.Shared.Load(LanguageFolder);
         SceneManager.LoadScene(FirstScene);
     }
 }
