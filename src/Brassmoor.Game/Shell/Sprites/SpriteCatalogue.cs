@@ -32,6 +32,10 @@ public static class SpriteCatalogue
     public const float CoinSide = 0.55f;
     public const float MergeRingSide = 2.4f;
 
+    /// <summary>Flags are 3 : 2, sized for a language button on a dialog.</summary>
+    public const float FlagWidth = 180f;
+    public const float FlagHeight = FlagWidth * 2f / 3f;
+
     private static readonly Dictionary<string, Vec2> World = BuildWorld();
     private static readonly Dictionary<string, Vec2> CanvasSizes = BuildCanvas();
     private static readonly List<string> WorldKeyList = new(World.Keys);
@@ -99,6 +103,8 @@ public static class SpriteCatalogue
         [SpriteKeys.LoadingSpinner] = new Vec2(160f, 160f),
         [SpriteKeys.LoadingBarFrame] = new Vec2(720f, 56f),
         [SpriteKeys.LoadingBarFill] = new Vec2(700f, 38f),
+        [SpriteKeys.FlagEnglish] = new Vec2(FlagWidth, FlagHeight),
+        [SpriteKeys.FlagRussian] = new Vec2(FlagWidth, FlagHeight),
     };
 
     private static Vec2 Square(float side) => new(side, side);

@@ -31,6 +31,10 @@ public static class SpriteKeys
     public const string LoadingBarFrame = "loading_bar_frame";
     public const string LoadingBarFill = "loading_bar_fill";
 
+    /// <summary>The language flags the language table names, drawn on the settings and language dialogs.</summary>
+    public const string FlagEnglish = "flag_en";
+    public const string FlagRussian = "flag_ru";
+
     private const string ItemPrefix = "item_";
     private const string BadgePrefix = "badge_";
 
