@@ -219,6 +219,7 @@ public sealed class ApplicationLanguage : Singleton<ApplicationLanguage>
         if (share_instance == null || !share_instance.SetLanguage(language_Code)) return;
         PlayerData.DefaultLanguage = share_instance.CurrentLanguage;
         PlayerData.SaveDefaultLanguage();
+        Log.Info($"Language changed to \"{PlayerData.DefaultLanguage}\".");
     }
 
     public void ChangeLanguage(LanguageEnums.LanguageId id) => ChangeLanguage(LanguageEnums.GetLanguageKey(id));
@@ -277,7 +278,9 @@ public sealed class ApplicationLanguage : Singleton<ApplicationLanguage>
         }
         if (!service.SetLanguage(code) && service.SupportedLanguages.Count > 0)
             service.SetLanguage(service.SupportedLanguages[0].Code);
-        if (service.CurrentLanguage.Length > 0) PlayerData.DefaultLanguage = service.CurrentLanguage;
+        if (service.CurrentLanguage.Length == 0) return;
+        PlayerData.DefaultLanguage = service.CurrentLanguage;
+        Log.Info($"The texts are in \"{service.CurrentLanguage}\".");
     }
 
     private void Reload()

@@ -90,27 +90,64 @@ public sealed class ApplicationLanguageTests : GameTest
         Assert.Contains(LogLines, l => l.Contains("saved language \"../xx\" is not offered", StringComparison.Ordinal));
     }
 
+    /// <summary>A copy of the game's language folder in which a test may break things.</summary>
+    private sealed class CopiedLanguages : IDisposable
+    {
+        public CopiedLanguages()
+        {
+            Folder = Path.Combine(Path.GetTempPath(), "brassmoor-lang-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(Folder);
+            foreach (string file in Directory.GetFiles(GameBoot.LanguageFolder)) File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)));
+        }
+
+        public string Folder { get; }
+
+        public void RemoveText(string code, string key)
+        {
+            string path = LanguageFolder.TablePath(Folder, code);
+            var texts = new Dictionary<string, string>(LanguageTable.Parse(code, File.ReadAllText(path)).Texts);
+            texts.Remove(key);
+            File.WriteAllText(path, System.Text.Json.JsonSerializer.Serialize(texts));
+        }
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+
     [Fact]
     public void A_start_language_whose_table_cannot_be_read_gives_way_to_the_first_language()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "brassmoor-lang-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            foreach (string file in Directory.GetFiles(GameBoot.LanguageFolder)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            File.WriteAllText(LanguageFolder.TablePath(folder, Russian), "{ \"Text_label_settings\": ");
-            Store.SetString(PlayerData.KeyLanguage, Russian);
+        using var copy = new CopiedLanguages();
+        File.WriteAllText(LanguageFolder.TablePath(copy.Folder, Russian), "{ \"Text_label_settings\": ");
+        Store.SetString(PlayerData.KeyLanguage, Russian);
 
-            StartLanguage(folder);
+        StartLanguage(copy.Folder);
 
-            Assert.Equal(English, LocalizationManager.Shared.CurrentLanguage);
-            Assert.Equal(TableText(English, nameof(ApplicationLanguage.Text_label_settings)), ApplicationLanguage.Text_label_settings);
-            Assert.Equal(Russian, Store.GetString(PlayerData.KeyLanguage));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(English, LocalizationManager.Shared.CurrentLanguage);
+        Assert.Equal(TableText(English, nameof(ApplicationLanguage.Text_label_settings)), ApplicationLanguage.Text_label_settings);
+        Assert.Equal(Russian, Store.GetString(PlayerData.KeyLanguage));
+    }
+
+    [Theory]
+    [InlineData(Russian)]
+    [InlineData(English)]
+    public void A_text_missing_from_either_table_fails_a_test_and_a_player_sees_a_stand_in(string code)
+    {
+        using var copy = new CopiedLanguages();
+        copy.RemoveText(code, nameof(ApplicationLanguage.Text_label_music));
+        Store.SetString(PlayerData.KeyLanguage, code);
+
+        var missing = Assert.Throws<KeyNotFoundException>(() => StartLanguage(copy.Folder));
+        Assert.Contains($"{code} language table has no text \"Text_label_music\"", missing.Message);
+
+        // The same start as a player's, where a missing text is not an error.
+        GameObject.Destroy(ApplicationLanguage.Instance!.GameObject);
+        Host.Step();
+        LocalizationManager.Shared.MissingText = MissingTextPolicy.FallBack;
+        LanguageScene.Build();
+        string standIn = code == English ? nameof(ApplicationLanguage.Text_label_music) : TableText(English, nameof(ApplicationLanguage.Text_label_music));
+        Assert.Equal(standIn, ApplicationLanguage.Text_label_music);
+        Assert.Equal(TableText(code, nameof(ApplicationLanguage.Text_label_sound)), ApplicationLanguage.Text_label_sound);
+        Assert.Contains(LogLines, l => l.Contains("warn:", StringComparison.Ordinal) && l.Contains("\"Text_label_music\"", StringComparison.Ordinal));
     }
 
     [Fact]
