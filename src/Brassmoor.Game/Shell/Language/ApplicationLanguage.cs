@@ -199,7 +199,6 @@ public sealed class ApplicationLanguage : Singleton<ApplicationLanguage>
 
     static ApplicationLanguage() => EngineReset.Register(ClearTexts);
 
-
     /// <summary>Every key a reload reads with this manager's list sizes, single texts first.</summary>
     public IEnumerable<string> ReadKeys()
     {

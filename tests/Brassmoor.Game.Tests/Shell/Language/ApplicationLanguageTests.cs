@@ -184,6 +184,31 @@ public sealed class ApplicationLanguageTests : GameTest
         Assert.Equal(settings, LiveLabel(nameof(ApplicationLanguage.Text_label_settings)).Content);
     }
 
+    [Fact]
+    public void Only_the_live_manager_reloads_so_each_switch_is_announced_once()
+    {
+        new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
+        int refreshes = 0;
+        ActionEventDispatcher.Instance!.RegisterEvent(ActionEnums.ActionID.RefreshLanguage, _ => refreshes++);
+        ApplicationLanguage first = StartLanguage();
+        LanguageScene.Build();
+        Host.Step();
+        Assert.Equal(new[] { English, Russian }, first.GetSupportLanguage().Select(l => l.Code));
+        Assert.Equal(2, first.GetSizeLanguage());
+
+        refreshes = 0;
+        first.ChangeLanguage(Russian);
+        Assert.Equal(1, refreshes);
+
+        // The scene that held it goes and a new one brings its own manager.
+        GameObject.Destroy(first.GameObject);
+        Host.Step();
+        ApplicationLanguage second = LanguageScene.Build();
+        refreshes = 0;
+        second.ChangeLanguage(English);
+        Assert.Equal(1, refreshes);
+    }
+
     [Theory]
     [InlineData("de")]
     [InlineData("")]
