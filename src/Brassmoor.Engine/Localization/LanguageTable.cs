@@ -47,7 +47,7 @@ public sealed class LanguageTable
     {
         try
         {
-            return JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+            return JsonDocument.Parse(json);
         }
         catch (JsonException e)
         {

@@ -107,8 +107,9 @@ public sealed class LocalizationManager
         if (MissingText == MissingTextPolicy.Throw)
             throw new KeyNotFoundException($"The {code} language table has no text \"{key}\".");
 
+        // A language is shown, so the list is not empty.
+        LanguageTable? first = Table(_languages[0].Code);
         string fallback = key;
-        LanguageTable? first = _languages.Count > 0 ? Table(_languages[0].Code) : null;
         bool found = first != null && first.TryGet(key, out fallback);
         if (!found) fallback = key;
         if (_reportedMissing.Add((code, key)))

@@ -34,6 +34,8 @@ public sealed class LocalizationManagerTests : EngineTest
         Assert.Equal("", service.CurrentLanguage);
         Assert.Equal("", service.GetText("hello"));
         Assert.False(service.TryGetText("hello", out _));
+        Assert.True(service.IsSupported("ru"));
+        Assert.False(service.IsSupported("RU"));
     }
 
     [Fact]
@@ -43,6 +45,8 @@ public sealed class LocalizationManagerTests : EngineTest
 
         Assert.True(service.SetLanguage("ru"));
         Assert.Equal(("ru", "Привет", 1), (service.CurrentLanguage, service.GetText("hello"), _changes));
+        Assert.True(service.TryGetText("bye", out string bye));
+        Assert.Equal("Пока", bye);
         Assert.True(service.SetLanguage("en"));
         Assert.True(service.SetLanguage("en"));
         Assert.Equal(("en", "Goodbye", 3), (service.CurrentLanguage, service.GetText("bye"), _changes));
@@ -57,6 +61,8 @@ public sealed class LocalizationManagerTests : EngineTest
         { "ru", "ru.json", "[\"Привет\"]", "one JSON object" },
         { "ru", "ru.json", "{ \"hello\": \"Привет\", \"hello\": \"Здравствуйте\" }", "\"hello\" is given twice" },
         { "ru", "ru.json", "{ \"hello\": 5 }", "\"hello\" is a Number" },
+        { "ru", "ru.json", "{ \"\": \"Привет\" }", "empty key" },
+        { "ru", "ru.json", "// Russian\n{ \"hello\": \"Привет\" }", "broken at line 1" },
         { "ru", "ru.json", null, "ru language table could not be read" },
     };
 
@@ -117,7 +123,9 @@ public sealed class LocalizationManagerTests : EngineTest
         { "{ \"languages\": [ { \"code\": \"../en\", \"name\": \"English\" } ] }", "has the code \"../en\"" },
         { "{ \"languages\": [ { \"code\": \"en/x\", \"name\": \"English\" } ] }", "has the code \"en/x\"" },
         { "{ \"languages\": [ { \"code\": \"en\", \"name\": \"English\" }, { \"code\": \"en\", \"name\": \"Again\" } ] }", "lists \"en\" twice" },
-        { "{ \"languages\": [ { \"code\": \"en\" } ] }", "no \"name\" text" },
+        { "{ \"languages\": [ { \"code\": \"1en\", \"name\": \"English\" } ] }", "has the code \"1en\"" },
+        { "{ \"languages\": [ { \"code\": \"en-abcdefghij\", \"name\": \"English\" } ] }", "has the code \"en-abcdefghij\"" },
+        { "{ \"languages\": [ { \"code\": \"en\", \"name\": \"English\" }, { \"code\": \"ru\" } ] }", "Language 1 of languages.json has no \"name\" text" },
     };
 
     [Theory]
@@ -144,8 +152,23 @@ public sealed class LocalizationManagerTests : EngineTest
 
         Assert.Equal("Привет", service.GetText("hello"));
         Assert.True(service.Load(_folder.Folder));
+        Assert.Equal(2, service.SupportedLanguages.Count);
         Assert.Equal("", service.GetText("hello"));
         service.SetLanguage("ru");
         Assert.Equal("Здравствуйте", service.GetText("hello"));
+    }
+
+    [Fact]
+    public void An_engine_reset_forgets_the_languages_the_policy_and_the_listeners()
+    {
+        LocalizationManager service = Load();
+        service.MissingText = MissingTextPolicy.Throw;
+        service.SetLanguage("ru");
+
+        EngineReset.ResetAll();
+
+        Assert.Equal((0, "", MissingTextPolicy.FallBack), (service.SupportedLanguages.Count, service.CurrentLanguage, service.MissingText));
+        _folder.Load().SetLanguage("en");
+        Assert.Equal(1, _changes);
     }
 }

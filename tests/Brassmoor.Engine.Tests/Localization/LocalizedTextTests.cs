@@ -65,6 +65,8 @@ public sealed class LocalizedTextTests : EngineTest
         Assert.Equal("Настройки", hidden.Content);
         hidden.GameObject.SetActive(true);
         Assert.Equal("Settings", hidden.Content);
+        _service.SetLanguage("ru");
+        Assert.Equal("Настройки", hidden.Content);
     }
 
     [Fact]
@@ -92,6 +94,7 @@ public sealed class LocalizedTextTests : EngineTest
 
         localized.Set("broken", 7);
         localized.SetArguments(8);
+        localized.SetArguments(9);
 
         Assert.Equal("Level {1", label.Content);
         Assert.Single(LogLines, l => l.Contains("\"broken\" could not be filled in", StringComparison.Ordinal));
