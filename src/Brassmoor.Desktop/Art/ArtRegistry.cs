@@ -1,5 +1,6 @@
 using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Scenery;
+using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Game.Shell.Catalogue;
 using SkiaSharp;
 
@@ -39,6 +40,7 @@ public static class ArtRegistry
         var table = new Dictionary<string, SpritePainter>(StringComparer.Ordinal);
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
+        foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);
         return table;
     }
 
