@@ -18,6 +18,8 @@ public sealed class StringFast
 
     private const double DecimalsLimit = 1_000_000;
 
+    private const string Placeholder0 = "{0}";
+
     private string m_stringGenerated = string.Empty;
     private bool m_isStringGenerated;
     private char[] m_buffer;
@@ -142,6 +144,27 @@ public sealed class StringFast
         return this;
     }
 
+    /// <summary>
+    /// Appends a language text with its "{0}" placeholder filled by <paramref name="arg0"/> (every "{0}"
+    /// of it); other placeholders are copied as they are. Fills a localized template without the
+    /// allocations of a formatted string.
+    /// </summary>
+    public StringFast AppendFormat(string format, string arg0)
+    {
+        m_isStringGenerated = false;
+        int from = 0;
+        while (from < format.Length)
+        {
+            int at = format.IndexOf(Placeholder0, from, StringComparison.Ordinal);
+            if (at < 0) break;
+            AppendSpan(format.AsSpan(from, at - from));
+            AppendSpan(arg0);
+            from = at + Placeholder0.Length;
+        }
+        AppendSpan(format.AsSpan(from));
+        return this;
+    }
+
     /// <summary>The text built so far; the same string again until the next change.</summary>
     public override string ToString()
     {
@@ -151,6 +174,14 @@ public sealed class StringFast
             m_isStringGenerated = true;
         }
         return m_stringGenerated;
+    }
+
+    private void AppendSpan(ReadOnlySpan<char> value)
+    {
+        if (value.IsEmpty) return;
+        ReallocateIfNeeded(value.Length);
+        value.CopyTo(m_buffer.AsSpan(m_bufferPos));
+        m_bufferPos += value.Length;
     }
 
     private void AppendWhole(double value)

@@ -24,10 +24,10 @@ public sealed class FxPulse : SpriteEffect
     protected override void Apply()
     {
         float local = Age - Delay;
-        if (sprite_renderer == null) return;
+        if (!HasPicture) return;
         if (local < 0f || Lifetime <= 0f)
         {
-            sprite_renderer.Tint = Tint.WithAlpha(0f);
+            SetTint(Tint.WithAlpha(0f));
             return;
         }
         float t = MathF.Min(1f, local / Lifetime);
@@ -35,6 +35,6 @@ public sealed class FxPulse : SpriteEffect
         float scale = StartScale + (EndScale - StartScale) * Easing.Evaluate(Ease.OutQuad, t);
         Node.LocalScale = new Vec3(scale, scale, 1f);
         Node.LocalEulerAngles = new Vec3(0f, 0f, SpinSpeed * local);
-        sprite_renderer.Tint = Tint.WithAlpha(Tint.a * (1f - t * t));
+        SetTint(Tint.WithAlpha(Tint.a * (1f - t * t)));
     }
 }

@@ -11,8 +11,21 @@ public static class PooledEffects
     {
         var node = PoolExtension.GetPool(poolId, false);
         if (node == null) return;
-        node.Position = position;
+        Place(node, position);
         node.GameObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// Puts a copy on a world position. A copy on the effects layer over the heads-up display stands on
+    /// the canvas point the camera shows that position at (the layer's elements are anchored at the
+    /// canvas's corner); any other copy stands on the position itself.
+    /// </summary>
+    public static void Place(Node node, Vec3 position)
+    {
+        var rect = node.GameObject.GetComponent<UIRect>();
+        var camera = Camera.Main;
+        if (rect != null && camera != null) rect.AnchoredPosition = camera.WorldToScreen(position);
+        else node.Position = position;
     }
 
     /// <summary>Shows an already formatted amount rising from the position.</summary>

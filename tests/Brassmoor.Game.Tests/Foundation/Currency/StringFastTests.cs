@@ -137,4 +137,17 @@ public class StringFastTests
     {
         Assert.Equal("ab", new StringFast(2).Append("a").Append((string?)null).Append("").Append("b").ToString());
     }
+
+    [Theory]
+    [InlineData("{0}/sec", "$12.5", "$12.5/sec")]
+    [InlineData("Lv. {0}", "7", "Lv. 7")]
+    [InlineData("{0} and {0}", "x", "x and x")]
+    [InlineData("no placeholder", "x", "no placeholder")]
+    [InlineData("{1} stays, {0} goes", "x", "{1} stays, x goes")]
+    [InlineData("", "x", "")]
+    public void AppendFormat_fills_every_first_placeholder_and_copies_the_rest(string format, string arg, string expected)
+    {
+        var text = new StringFast(2).Append("[");
+        Assert.Equal("[" + expected, text.AppendFormat(format, arg).ToString());
+    }
 }
