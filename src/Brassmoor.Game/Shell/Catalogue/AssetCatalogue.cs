@@ -183,6 +183,8 @@ public static class AssetCatalogue
         foreach (LanguageEnums.LanguageId id in Enum.GetValues<LanguageEnums.LanguageId>())
             OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
+        foreach (AssetEntry entry in HudSprites.Entries(ComesWith.Hud)) Add(entry);
+
         foreach (AudioEnums.SoundId id in SoundKeys.Played) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Sound, Vec2.Zero, ComesWith.Sound));
         foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Sound));
     }
