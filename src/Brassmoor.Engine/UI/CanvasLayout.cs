@@ -31,11 +31,12 @@ internal static class CanvasLayout
     private static void WalkRoot(Canvas canvas)
     {
         var node = canvas.Node;
-        var state = new State(1f, true, true, false, default);
+        var state = new State(1f, true, true, false, default, 1f, 0f);
         Visit(node.GameObject, CanvasXform.Identity, Canvas.ReferenceWidth, Canvas.ReferenceHeight, state, isRoot: true);
     }
 
-    private readonly record struct State(float Alpha, bool Interactable, bool Blocks, bool Clipped, CanvasRect Clip);
+    /// <summary>What a subtree inherits: opacity, locks, the clip of a list, and the tone of a button it is part of (a factor on its colours, then a share of the way to white).</summary>
+    private readonly record struct State(float Alpha, bool Interactable, bool Blocks, bool Clipped, CanvasRect Clip, float Shade, float Lift);
 
     private static void Visit(GameObject go, in CanvasXform parent, float parentW, float parentH, State state, bool isRoot = false)
     {
@@ -75,6 +76,12 @@ internal static class CanvasLayout
                 py = h * 0.5f;
             }
             var scale = node.LocalScale;
+            var button = go.GetComponent<Button>();
+            if (button != null && button.IsActiveAndEnabled)
+            {
+                scale = scale * button.VisualScale;
+                state = WithTone(state, button.State);
+            }
             var euler = node.LocalEulerAngles;
             // Seen flat on, a turn about y narrows (and at a half turn mirrors) the element; one about x shortens it.
             float sx = scale.x * MathF.Cos(euler.y * (MathF.PI / 180f));
@@ -132,6 +139,25 @@ internal static class CanvasLayout
         for (int i = 0; i < children.Count; i++) Visit(children[i].GameObject, x, w, h, state);
     }
 
+    private static State WithTone(State state, ButtonState look) => look switch
+    {
+        ButtonState.Hovered => state with { Lift = MathF.Max(state.Lift, Button.HoverLift) },
+        ButtonState.Pressed => state with { Shade = state.Shade * Button.PressedShade },
+        ButtonState.Disabled => state with { Shade = state.Shade * Button.DisabledShade },
+        _ => state,
+    };
+
+    /// <summary>A colour in the subtree's opacity and its button's tone.</summary>
+    private static Colour Toned(Colour c, State state, float alpha)
+    {
+        if (state.Shade == 1f && state.Lift == 0f) return c.WithAlpha(alpha);
+        float r = c.r * state.Shade, g = c.g * state.Shade, b = c.b * state.Shade;
+        r += (1f - r) * state.Lift;
+        g += (1f - g) * state.Lift;
+        b += (1f - b) * state.Lift;
+        return new Colour(r, g, b, alpha);
+    }
+
     private static void AddHit(Component target, in CanvasXform x, float w, float h, State state) =>
         _hitsTo!.Add(new HitTarget
         {
@@ -176,7 +202,7 @@ internal static class CanvasLayout
         var cmd = Base(x, w, h, state);
         cmd.Kind = image.SpriteKey == null ? DrawKind.Rect : DrawKind.Sprite;
         cmd.SpriteKey = image.SpriteKey;
-        cmd.Tint = image.Colour.WithAlpha(alpha);
+        cmd.Tint = Toned(image.Colour, state, alpha);
         cmd.Fill = image.Fill;
         cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
         _drawTo!.AddCanvas(cmd);
@@ -191,7 +217,7 @@ internal static class CanvasLayout
         cmd.Text = text.Content;
         cmd.FontSize = text.FontSize * x.ScaleY;
         cmd.Align = text.Align;
-        cmd.Tint = text.Colour.WithAlpha(alpha);
+        cmd.Tint = Toned(text.Colour, state, alpha);
         cmd.FillAmount = 1f;
         _drawTo!.AddCanvas(cmd);
     }
@@ -214,7 +240,7 @@ internal static class CanvasLayout
                 Width = size,
                 Height = size,
                 Rotation = p.Spin * (p.Age / p.Life),
-                Tint = effect.Colour.WithAlpha(alpha),
+                Tint = Toned(effect.Colour, state, alpha),
                 FillAmount = 1f,
                 Clipped = state.Clipped,
                 ClipX = state.Clip.X,

@@ -4,7 +4,9 @@ namespace Brassmoor.Engine;
 /// Gives the pointer to the user interface before the game sees it. A press that lands on a raycast
 /// target (topmost first) belongs to the interface for its whole length (<see cref="Input.PointerOverUI"/>);
 /// the button under it is pressed, and clicked if the release lands on the same button. A press on a
-/// scrolling list that moves far enough becomes a drag of the list instead.
+/// scrolling list that moves far enough becomes a drag of the list instead. Each frame the button
+/// under the pointer is marked as hovered, so buttons can show where the pointer rests and whether a
+/// held press would click.
 /// </summary>
 internal static class UiPointer
 {
@@ -14,6 +16,9 @@ internal static class UiPointer
     private static readonly List<HitTarget> _hits = new();
     private static readonly List<Canvas> _canvases = new();
     private static Button? _pressed;
+    private static Button? _hovered;
+    private static Component? _hit;
+    private static bool _hitInteractable;
     private static ScrollList? _scroll;
     private static bool _dragging;
     private static Vec2 _pressAt;
@@ -22,9 +27,24 @@ internal static class UiPointer
     /// <summary>Input phase, after the pointer state of this frame is known.</summary>
     public static void Route()
     {
+        Hover();
         if (Input.PointerDown) OnDown();
         else if (Input.PointerHeld && Input.PointerOverUI) OnHeld();
         if (Input.PointerUp && Input.PointerOverUI) OnUp();
+    }
+
+    /// <summary>Whether a press that began on a button is still held.</summary>
+    internal static bool IsPressing => _pressed != null;
+
+    /// <summary>Finds what is under the pointer this frame and moves the hover mark to its button.</summary>
+    private static void Hover()
+    {
+        _hit = Raycast(Input.PointerPosition, out _hitInteractable);
+        var button = _hit != null && _hitInteractable ? FindUp<Button>(_hit) : null;
+        if (ReferenceEquals(button, _hovered)) return;
+        _hovered?.SetHovered(false);
+        _hovered = button;
+        _hovered?.SetHovered(true);
     }
 
     /// <summary>The topmost target under the point, or null.</summary>
@@ -50,7 +70,8 @@ internal static class UiPointer
     private static void OnDown()
     {
         Release();
-        var hit = Raycast(Input.PointerPosition, out bool interactable);
+        var hit = _hit;
+        bool interactable = _hitInteractable;
         Input.PointerOverUI = hit != null;
         if (hit == null) return;
         var button = FindUp<Button>(hit);
@@ -81,8 +102,7 @@ internal static class UiPointer
         var button = _pressed;
         Release();
         if (button == null || !button.IsActiveAndEnabled || !button.Interactable) return;
-        var hit = Raycast(Input.PointerPosition, out bool interactable);
-        if (hit != null && interactable && FindUp<Button>(hit) == button) button.Click();
+        if (ReferenceEquals(_hovered, button)) button.Click();
     }
 
     private static void Release()
@@ -107,6 +127,8 @@ internal static class UiPointer
     internal static void Reset()
     {
         _pressed = null;
+        _hovered = null;
+        _hit = null;
         _scroll = null;
         _dragging = false;
         _hits.Clear();

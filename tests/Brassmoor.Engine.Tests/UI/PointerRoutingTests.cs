@@ -62,20 +62,76 @@ public sealed class PointerRoutingTests : EngineTest
     }
 
     [Fact]
-    public void Release_away_from_the_pressed_button_does_not_click_and_press_feedback_shrinks_then_restores()
+    public void A_press_that_slides_off_does_not_click_and_shows_pressed_only_while_over_its_button()
     {
         var b = Ui.Button(_canvas, "b", 0, 0, 100, 100, () => _clicks++);
-        Ui.Button(_canvas, "other", 300, 0, 100, 100, () => _clicks += 10);
+        var other = Ui.Button(_canvas, "other", 300, 0, 100, 100, () => _clicks += 10);
+        Host.PointerMove(new Vec2(50, 50));
+        Host.Step();
+        Assert.Equal(ButtonState.Hovered, b.State);
+
         Host.PointerDown(new Vec2(50, 50));
         Host.Step();
-        Assert.Equal(Button.PressedScale, b.Node.LocalScale.x, 4);
+        Assert.Equal(ButtonState.Pressed, b.State);
+        Assert.Equal(1f, b.Node.LocalScale.x);
+
+        Host.PointerMove(new Vec2(350, 50));
+        Host.Step();
+        Assert.Equal(ButtonState.Normal, b.State);
+        // Another button under a held press is not offered: letting go there clicks nothing.
+        Assert.Equal(ButtonState.Normal, other.State);
+
+        Host.PointerMove(new Vec2(60, 60));
+        Host.Step();
+        Assert.Equal(ButtonState.Pressed, b.State);
 
         Host.PointerMove(new Vec2(350, 50));
         Host.Step();
         Host.PointerUp(new Vec2(350, 50));
         Host.Step();
         Assert.Equal(0, _clicks);
-        Assert.Equal(1f, b.Node.LocalScale.x);
+        Assert.Equal(ButtonState.Hovered, other.State);
+        Assert.Equal(ButtonState.Normal, b.State);
+    }
+
+    [Fact]
+    public void Each_state_draws_the_button_at_its_own_size_and_tone()
+    {
+        var b = Ui.Button(_canvas, "b", 100, 100, 200, 100, () => _clicks++);
+        Ui.Box(b.GameObject, "icon", 50, 25, 100, 50);
+
+        var normal = Drawn("b");
+        Host.PointerMove(new Vec2(200, 150));
+        var hovered = Drawn("b");
+        Host.PointerDown(new Vec2(200, 150));
+        var pressed = Drawn("b");
+        var pressedIcon = Drawn("icon");
+        Host.PointerUp(new Vec2(200, 150));
+        Host.Step();
+        b.Interactable = false;
+        var disabled = Drawn("b");
+
+        Assert.Equal(200f, normal.Width, 3);
+        Assert.Equal(200f * Button.HoverScale, hovered.Width, 3);
+        Assert.Equal(200f * Button.PressedScale, pressed.Width, 3);
+        Assert.Equal(100f * Button.PressedScale, pressedIcon.Width, 3);
+        Assert.Equal(200f, disabled.Width, 3);
+        // Scaled about its pivot, the top-left corner here, which stays where it was.
+        Assert.Equal(normal.X, pressed.X, 3);
+        Assert.Equal(normal.Y, pressed.Y, 3);
+        Assert.Equal(1f, normal.Tint.r, 3);
+        Assert.Equal(Button.PressedShade, pressed.Tint.r, 3);
+        Assert.Equal(Button.PressedShade, pressedIcon.Tint.r, 3);
+        Assert.Equal(Button.DisabledShade, disabled.Tint.r, 3);
+        Assert.Equal(1, _clicks);
+    }
+
+    private Brassmoor.Engine.Rendering.DrawCommand Drawn(string key)
+    {
+        Host.Step();
+        foreach (var command in Host.LastDrawList.Canvas)
+            if (command.SpriteKey == key) return command;
+        throw new InvalidOperationException($"{key} was not drawn");
     }
 
     [Theory]
