@@ -3,6 +3,7 @@ using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
 using Brassmoor.Game.Data;
 using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Board;
 
@@ -57,6 +58,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InstanceBase();
         InitFreeList();
         LoadBase();
+        this.PlayAudioMusic(AudioEnums.MusicId.Background, IsLoop: true, IsReset: true);
         RegisterAction();
         if (!this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame))
             this.ExecuteTutorial(TutorialEnums.TutorialId.HowToPlayGame);

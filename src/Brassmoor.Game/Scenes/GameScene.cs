@@ -1,12 +1,13 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Shell.Sound;
 using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the pools, the frame clock, the camera and the playfield.
+/// both buses, the sound service with every clip, the pools, the frame clock, the camera and the playfield.
 /// </summary>
 public static class GameScene
 {
@@ -20,6 +21,9 @@ public static class GameScene
         }
         new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
         new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
+        var sound = new GameObject("SoundManager");
+        sound.AddComponent<SoundManager>();
+        SoundCatalogue.AddRegister(sound);
         // Before any pool register, so the registers find it awake.
         new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("TimeManager").AddComponent<TimeManager>();
