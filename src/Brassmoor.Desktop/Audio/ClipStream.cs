@@ -22,8 +22,7 @@ internal sealed unsafe class ClipStream : IDisposable
     private AudioStream _stream;
     private bool _streamLoaded;
     private string? _clipName;
-    private short[]? _samples;
-    private int _cursor;
+    private ClipCursor? _cursor;
     private int _silentChunks;
     private float _volume;
     private bool _playing;
@@ -39,8 +38,7 @@ internal sealed unsafe class ClipStream : IDisposable
     {
         _clipName = clipName;
         _volume = volume;
-        _samples = null;
-        _cursor = 0;
+        _cursor = null;
         _silentChunks = 0;
         _playing = true;
         _ended = false;
@@ -49,14 +47,14 @@ internal sealed unsafe class ClipStream : IDisposable
 
     public void Attach(SoundBank bank)
     {
-        if (!_playing || _samples != null || _clipName == null) return;
+        if (!_playing || _cursor != null || _clipName == null) return;
         if (!bank.Clips.TryGetValue(_clipName, out var samples))
         {
             Log.Warn($"No sound is called \"{_clipName}\"; nothing plays.");
             _ended = true;
             return;
         }
-        _samples = samples;
+        _cursor = new ClipCursor(samples);
         if (!_streamLoaded)
         {
             Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
@@ -72,7 +70,7 @@ internal sealed unsafe class ClipStream : IDisposable
     /// <summary>Tops up every chunk the device has finished with.</summary>
     public void Feed()
     {
-        if (!_streamLoaded || _samples == null || !_playing || _ended) return;
+        if (!_streamLoaded || _cursor == null || !_playing || _ended) return;
         while (Raylib.IsAudioStreamProcessed(_stream))
         {
             if (_silentChunks >= DrainChunks)
@@ -81,7 +79,8 @@ internal sealed unsafe class ClipStream : IDisposable
                 Raylib.StopAudioStream(_stream);
                 return;
             }
-            FillChunk(_samples);
+            _cursor.Read(_chunk, _source.Loop);
+            if (_cursor.PastEnd) _silentChunks++;
             fixed (short* data = _chunk) Raylib.UpdateAudioStream(_stream, data, ChunkFrames);
         }
     }
@@ -102,27 +101,5 @@ internal sealed unsafe class ClipStream : IDisposable
     {
         if (_streamLoaded) Raylib.UnloadAudioStream(_stream);
         _streamLoaded = false;
-    }
-
-    private void FillChunk(short[] samples)
-    {
-        int written = 0;
-        while (written < ChunkFrames)
-        {
-            if (_cursor >= samples.Length)
-            {
-                if (!_source.Loop)
-                {
-                    Array.Clear(_chunk, written, ChunkFrames - written);
-                    _silentChunks++;
-                    return;
-                }
-                _cursor = 0;
-            }
-            int n = Math.Min(ChunkFrames - written, samples.Length - _cursor);
-            Array.Copy(samples, _cursor, _chunk, written, n);
-            written += n;
-            _cursor += n;
-        }
     }
 }

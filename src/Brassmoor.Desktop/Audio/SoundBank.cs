@@ -45,16 +45,13 @@ public sealed class SoundBank
             var clips = SoundCatalogue.Clips(id);
             for (int v = 0; v < clips.Count; v++) sounds.Add((clips[v].Name, id, v));
         }
+        // The music spreads its own work over the threads; the short sounds then go one per thread.
+        short[] music = BackgroundMusic.Render(parallelism).ToPcm16();
         var made = new short[sounds.Count][];
-        short[]? music = null;
         var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism };
-        // The music is the longest piece of work, so it starts first and is itself cut into pieces.
-        Parallel.Invoke(
-            options,
-            () => music = BackgroundMusic.Render(parallelism).ToPcm16(),
-            () => Parallel.For(0, sounds.Count, options, i => made[i] = SoundRecipes.Make(sounds[i].Id, sounds[i].Variant).ToPcm16()));
+        Parallel.For(0, sounds.Count, options, i => made[i] = SoundRecipes.Make(sounds[i].Id, sounds[i].Variant).ToPcm16());
 
-        var bank = new Dictionary<string, short[]>(sounds.Count + 1) { [SoundCatalogue.MusicBackground] = music! };
+        var bank = new Dictionary<string, short[]>(sounds.Count + 1) { [SoundCatalogue.MusicBackground] = music };
         for (int i = 0; i < sounds.Count; i++) bank[sounds[i].Name] = made[i];
         return new SoundBank(bank, Stopwatch.GetElapsedTime(start));
     }

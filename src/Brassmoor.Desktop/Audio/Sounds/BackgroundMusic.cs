@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brassmoor.Desktop.Audio.Synth;
 
 namespace Brassmoor.Desktop.Audio.Sounds;
@@ -11,7 +12,7 @@ namespace Brassmoor.Desktop.Audio.Sounds;
 internal static class BackgroundMusic
 {
     private const float Tempo = 84f;
-    private const int Bars = 16;
+    internal const int Bars = 16;
     private const float MusicPeak = 0.55f;
 
     // How much of each bus goes into the room, and how loud the lead's echo is.
@@ -31,7 +32,7 @@ internal static class BackgroundMusic
     private const float KickVelocity = 0.35f;
 
     // Each bar's chord, as the pad voices it, the bass's line under it and the harp's figure.
-    private static readonly string[] Chords =
+    internal static readonly string[] Chords =
     [
         "F3+A3+C4", "E3+A3+C4", "F3+Bb3+D4", "E3+G3+C4",
         "F3+A3+C4", "D3+F3+A3", "F3+Bb3+D4", "E3+G3+C4",
@@ -39,7 +40,7 @@ internal static class BackgroundMusic
         "F3+Bb3+D4", "E3+G3+C4", "E3+A3+C4", "D3+G3+Bb3",
     ];
 
-    private static readonly string[] BassLine =
+    internal static readonly string[] BassLine =
     [
         "F2/4. C3/8 F2/4 A2/4", "A2/4. E3/8 A2/4 C3/4", "Bb1/4. F2/8 Bb1/4 D2/4", "C2/4. G2/8 C2/4 E2/4",
         "F2/4. C3/8 F2/4 A2/4", "D2/4. A2/8 D2/4 F2/4", "Bb1/4. F2/8 Bb1/4 D2/4", "C2/4. G2/8 C2/4 G2/4",
@@ -47,7 +48,7 @@ internal static class BackgroundMusic
         "Bb1/4. F2/8 Bb1/4 D2/4", "C2/4. G2/8 C2/4 E2/4", "A2/4. E3/8 A2/4 C3/4", "G2/4. D3/8 C2/4. G2/8",
     ];
 
-    private static readonly string[] HarpFigures =
+    internal static readonly string[] HarpFigures =
     [
         "F4 A4 C5 A4 F5 C5 A4 C5", "E4 A4 C5 A4 E5 C5 A4 C5", "F4 Bb4 D5 Bb4 F5 D5 Bb4 D5", "E4 G4 C5 G4 E5 C5 G4 C5",
         "F4 A4 C5 F5 A5 F5 C5 A4", "D4 F4 A4 D5 F5 D5 A4 F4", "F4 Bb4 D5 F5 Bb5 F5 D5 Bb4", "E4 G4 C5 E5 G5 E5 C5 G4",
@@ -55,7 +56,7 @@ internal static class BackgroundMusic
         "F4 Bb4 D5 Bb4 F5 D5 Bb4 D5", "E4 G4 C5 G4 E5 C5 G4 C5", "E4 A4 C5 A4 E5 C5 A4 C5", "D4 G4 Bb4 G4 E4 G4 C5 G4",
     ];
 
-    private static readonly string[] Melody =
+    internal static readonly string[] Melody =
     [
         "A5/4. G5/8 F5/4 C5/4", "E5/4. F5/8 G5/2", "F5/4. D5/8 Bb4/4 D5/4", "C5/2. r/4",
         "A5/4. G5/8 F5/4 A5/4", "D6/4. C6/8 A5/2", "Bb5/8 A5/8 G5/8 F5/8 D5/4 F5/4", "E5/2 G5/4 r/4",
@@ -116,8 +117,8 @@ internal static class BackgroundMusic
         Bend = new Sweep(14f, 0f, 0.07f),
     };
 
-    /// <summary>Renders the loop, cut into <paramref name="parts"/> stretches of time worked on side by side.</summary>
-    public static SampleBuffer Render(int parts)
+    /// <summary>Renders the loop on up to <paramref name="parallelism"/> threads.</summary>
+    public static SampleBuffer Render(int parallelism)
     {
         var lead = new Sequencer(Tempo);
         var bed = new Sequencer(Tempo);
@@ -125,10 +126,9 @@ internal static class BackgroundMusic
         int length = SampleBuffer.ToSamples(Bars * lead.BarSeconds);
         var leadBus = new SampleBuffer(length, loops: true);
         var bedBus = new SampleBuffer(length, loops: true);
-        Parallel.Invoke(
-            () => lead.Score.Render(leadBus, parts),
-            () => bed.Score.Render(bedBus, parts));
-        var music = AddRoom(leadBus, bedBus, lead.SecondsPerBeat, parts);
+        lead.Score.Render(leadBus, parallelism);
+        bed.Score.Render(bedBus, parallelism);
+        var music = AddRoom(leadBus, bedBus, lead.SecondsPerBeat, parallelism);
         Mastering.Finish(music, MusicPeak);
         return music;
     }
@@ -180,24 +180,27 @@ internal static class BackgroundMusic
         var music = new SampleBuffer(length, loops: true);
         var output = music.Samples;
         parts = Math.Clamp(parts, 1, Math.Max(1, length / warmUp));
-        Parallel.For(0, parts, k =>
-        {
-            var room = new Room();
-            var echo = new Echo(EchoBeats * secondsPerBeat, EchoFeedback);
-            int from = (int)((long)length * k / parts);
-            int to = (int)((long)length * (k + 1) / parts);
-            for (int n = from - warmUp; n < from; n++)
-            {
-                int i = n < 0 ? n + length : n;
-                StepEffects(room, echo, lead[i], bed[i]);
-            }
-            for (int i = from; i < to; i++)
-            {
-                var (echoed, roomed) = StepEffects(room, echo, lead[i], bed[i]);
-                output[i] = lead[i] + bed[i] + echoed * EchoLevel + roomed * RoomLevel;
-            }
-        });
+        Parallel.For(0, parts, k => AddRoomTo(output, lead, bed, secondsPerBeat, warmUp, (int)((long)length * k / parts), (int)((long)length * (k + 1) / parts)));
         return music;
+    }
+
+    /// <summary>One stretch of the loop, from sample <paramref name="from"/> up to <paramref name="to"/>, its effects first warmed on what comes before it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddRoomTo(float[] output, float[] lead, float[] bed, float secondsPerBeat, int warmUp, int from, int to)
+    {
+        var room = new Room();
+        var echo = new Echo(EchoBeats * secondsPerBeat, EchoFeedback);
+        int length = output.Length;
+        for (int n = from - warmUp; n < from; n++)
+        {
+            int i = n < 0 ? n + length : n;
+            StepEffects(room, echo, lead[i], bed[i]);
+        }
+        for (int i = from; i < to; i++)
+        {
+            var (echoed, roomed) = StepEffects(room, echo, lead[i], bed[i]);
+            output[i] = lead[i] + bed[i] + echoed * EchoLevel + roomed * RoomLevel;
+        }
     }
 
     private static (float Echo, float Room) StepEffects(Room room, Echo echo, float lead, float bed)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -11,6 +13,7 @@ public readonly record struct Adsr(float Attack, float Decay, float Sustain, flo
     public static Adsr Struck(float decay, float attack = 0.002f) => new(attack, decay, 0f, decay * 0.25f);
 
     /// <summary>The level <paramref name="t"/> seconds into a note held for <paramref name="held"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Level(float t, float held)
     {
         if (t < 0f) return 0f;

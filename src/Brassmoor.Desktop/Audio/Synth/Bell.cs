@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed class Bell : Instrument
 
     public override float Length(float held) => Amp.Length(held);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(Span<float> output, Note note)
     {
         float carrierStep = note.Frequency / SampleBuffer.Rate;
@@ -32,14 +35,14 @@ public sealed class Bell : Instrument
         float index = MathF.Min(Index.At(0f), indexLimit);
         for (int i = 0; i < output.Length; i++)
         {
-            float t = TimeAt(i);
-            if (i % ControlStep == 0) index = MathF.Min(Index.At(t), indexLimit);
+            if (i % ControlStep == 0) index = MathF.Min(Index.At(TimeAt(i)), indexLimit);
             float s = MathF.Sin(TwoPi * carrier + index * MathF.Sin(TwoPi * modulator));
             carrier += carrierStep;
             modulator += modulatorStep;
             if (carrier >= 1f) carrier -= 1f;
             if (modulator >= 1f) modulator -= MathF.Floor(modulator);
-            output[i] = s * Amp.Level(t, note.Held) * note.Velocity;
+            output[i] = s;
         }
+        ApplyEnvelope(output, Amp, note.Held, note.Velocity);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>A repeating echo whose repeats grow softer and darker, as off a far wall.</summary>
@@ -17,6 +19,7 @@ public sealed class Echo
     }
 
     /// <summary>Takes one input sample and returns the echoes alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Step(float input)
     {
         float delayed = _line[_at];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -33,6 +35,7 @@ public struct Filter
     }
 
     /// <summary>Filters one sample and returns the low-pass output; <see cref="Band"/> and <see cref="High"/> hold the others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Step(float input)
     {
         float v3 = input - _ic2;

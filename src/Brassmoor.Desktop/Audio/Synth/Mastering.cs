@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>The last steps every clip goes through before it is kept: no offset, no click at its edges, a set peak.</summary>
@@ -23,6 +25,7 @@ public static class Mastering
     }
 
     /// <summary>Rounds off the loudest peaks smoothly (harder with more <paramref name="drive"/>), for loud hits that should feel dense rather than clip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void SoftClip(SampleBuffer clip, float drive)
     {
         var s = clip.Samples;
@@ -30,6 +33,7 @@ public static class Mastering
         for (int i = 0; i < s.Length; i++) s[i] = MathF.Tanh(s[i] * drive) * norm;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RemoveMean(SampleBuffer clip)
     {
         float mean = clip.Mean();
@@ -37,6 +41,7 @@ public static class Mastering
         for (int i = 0; i < s.Length; i++) s[i] -= mean;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BlockDc(SampleBuffer clip)
     {
         var s = clip.Samples;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>White noise from a small seeded generator, so every run makes the same sounds.</summary>
@@ -8,6 +10,7 @@ public struct Noise
     public Noise(uint seed) => _state = seed == 0 ? 0x9E3779B9u : seed;
 
     /// <summary>The next sample, evenly spread over -1..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         _state ^= _state << 13;

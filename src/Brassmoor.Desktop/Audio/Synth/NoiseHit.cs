@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -19,14 +21,14 @@ public sealed class NoiseHit : Instrument
 
     public override float Length(float held) => Amp.Length(held);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(Span<float> output, Note note)
     {
         var noise = new Noise(Seed);
         var filter = new Filter(Cutoff.At(0f), Resonance);
         for (int i = 0; i < output.Length; i++)
         {
-            float t = TimeAt(i);
-            if (i % ControlStep == 0) filter.SetCutoff(Cutoff.At(t));
+            if (i % ControlStep == 0) filter.SetCutoff(Cutoff.At(TimeAt(i)));
             filter.Step(noise.Next());
             float s = Mode switch
             {
@@ -34,7 +36,8 @@ public sealed class NoiseHit : Instrument
                 FilterMode.BandPass => filter.Band,
                 _ => filter.High,
             };
-            output[i] = s * Amp.Level(t, note.Held) * note.Velocity;
+            output[i] = s;
         }
+        ApplyEnvelope(output, Amp, note.Held, note.Velocity);
     }
 }

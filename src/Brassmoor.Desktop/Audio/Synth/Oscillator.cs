@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -17,6 +19,7 @@ public struct Oscillator
     }
 
     /// <summary>The next sample, in -1..1, at <paramref name="frequency"/> Hz.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(float frequency)
     {
         float step = frequency / SampleBuffer.Rate;

@@ -18,7 +18,7 @@ public static class Pitch
     /// <summary>The MIDI number of a note name (C4 = 60, A4 = 69).</summary>
     public static int Midi(string name)
     {
-        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        if (string.IsNullOrWhiteSpace(name)) throw new FormatException("A note name is empty.");
         char letter = char.ToUpperInvariant(name[0]);
         if (letter is < 'A' or > 'G') throw new FormatException($"\"{name}\" does not start with a note letter.");
         int semitone = Naturals[letter - 'A'];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed class Pluck : Instrument
 
     public override float Length(float held) => Decay;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(Span<float> output, Note note)
     {
         float period = SampleBuffer.Rate / note.Frequency - LoopDelay;
@@ -45,11 +48,12 @@ public sealed class Pluck : Instrument
             if (back < 0f) back += size;
             int j = (int)back;
             float frac = back - j;
-            float delayed = line[j] + (line[(j + 1) % size] - line[j]) * frac;
+            int k = j + 1 == size ? 0 : j + 1;
+            float delayed = line[j] + (line[k] - line[j]) * frac;
             float s = (delayed + previous) * 0.5f * loopGain;
             previous = delayed;
             line[write] = s;
-            write = (write + 1) % size;
+            write = write + 1 == size ? 0 : write + 1;
             float fade = i < fadeFrom ? 1f : 1f - (i - fadeFrom) / (float)(output.Length - fadeFrom);
             output[i] = s * fade * note.Velocity;
         }

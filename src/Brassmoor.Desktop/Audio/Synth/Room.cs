@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -35,6 +37,7 @@ public sealed class Room
     public const float WarmUp = 3f;
 
     /// <summary>Takes one input sample and returns the room's sound (the reverb alone, no dry signal).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Step(float input)
     {
         float sum = 0f;

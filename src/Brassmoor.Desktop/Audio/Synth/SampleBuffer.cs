@@ -1,3 +1,7 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -30,10 +34,15 @@ public sealed class SampleBuffer
     /// <summary>A buffer long enough for <paramref name="seconds"/>.</summary>
     public static SampleBuffer OfSeconds(float seconds, bool loops = false) => new(Math.Max(1, ToSamples(seconds)), loops);
 
-    /// <summary>Adds <paramref name="source"/> starting at sample <paramref name="start"/>: wrapped in a loop, cut at the end otherwise.</summary>
-    public void Mix(int start, ReadOnlySpan<float> source, float gain = 1f)
+    /// <summary>
+    /// Adds <paramref name="source"/> starting at sample <paramref name="start"/>: wrapped in a loop,
+    /// cut at the end otherwise. Only what lands in samples <paramref name="from"/> up to
+    /// <paramref name="to"/> is added, so separate stretches can be mixed on separate threads.
+    /// </summary>
+    public void Mix(int start, ReadOnlySpan<float> source, float gain = 1f, int from = 0, int to = int.MaxValue)
     {
-        if (source.IsEmpty) return;
+        from = Math.Max(from, 0);
+        to = Math.Min(to, Length);
         if (Loops)
         {
             start %= Length;
@@ -41,25 +50,18 @@ public sealed class SampleBuffer
             while (!source.IsEmpty)
             {
                 int n = Math.Min(source.Length, Length - start);
-                AddScaled(Samples.AsSpan(start, n), source[..n], gain);
+                AddClipped(start, source[..n], gain, from, to);
                 source = source[n..];
                 start = 0;
             }
             return;
         }
-        if (start >= Length) return;
-        if (start < 0)
-        {
-            if (-start >= source.Length) return;
-            source = source[-start..];
-            start = 0;
-        }
-        int count = Math.Min(source.Length, Length - start);
-        AddScaled(Samples.AsSpan(start, count), source[..count], gain);
+        AddClipped(start, source, gain, from, to);
     }
 
     public void Mix(SampleBuffer other, float gain = 1f) => Mix(0, other.Samples, gain);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
         float peak = 0f;
@@ -68,6 +70,7 @@ public sealed class SampleBuffer
     }
 
     /// <summary>The average sample: a DC offset when far from 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Mean()
     {
         double sum = 0;
@@ -90,6 +93,7 @@ public sealed class SampleBuffer
         Scale(peak / current);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Scale(float gain)
     {
         var span = Samples.AsSpan();
@@ -97,6 +101,7 @@ public sealed class SampleBuffer
     }
 
     /// <summary>16-bit signed samples, rounded and held inside the range.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] ToPcm16()
     {
         var pcm = new short[Length];
@@ -105,8 +110,25 @@ public sealed class SampleBuffer
         return pcm;
     }
 
+    private void AddClipped(int start, ReadOnlySpan<float> source, float gain, int from, int to)
+    {
+        int first = Math.Max(start, from);
+        int end = Math.Min(start + source.Length, to);
+        if (end <= first) return;
+        AddScaled(Samples.AsSpan(first, end - first), source.Slice(first - start, end - first), gain);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddScaled(Span<float> into, ReadOnlySpan<float> source, float gain)
     {
-        for (int i = 0; i < into.Length; i++) into[i] += source[i] * gain;
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var into_ = MemoryMarshal.Cast<float, Vector<float>>(into);
+            var from = MemoryMarshal.Cast<float, Vector<float>>(source);
+            for (int v = 0; v < into_.Length; v++) into_[v] += from[v] * gain;
+            i = into_.Length * Vector<float>.Count;
+        }
+        for (; i < into.Length; i++) into[i] += source[i] * gain;
     }
 }

@@ -1,10 +1,15 @@
-using System.Buffers;
-
 namespace Brassmoor.Desktop.Audio.Synth;
 
-/// <summary>Notes placed in time, each with its instrument, rendered together into a buffer.</summary>
+/// <summary>
+/// Notes placed in time, each with its instrument, rendered together into a buffer. Music repeats
+/// itself (the same chord, bass note or shaker hit comes back bar after bar), so each different
+/// note is rendered once and mixed in wherever it is placed.
+/// </summary>
 public sealed class Score
 {
+    // Below this many samples a stretch is not worth a thread of its own.
+    private const int MinimumStretch = SampleBuffer.Rate;
+
     private readonly List<Placed> _notes = new();
 
     private readonly record struct Placed(Instrument Instrument, int Start, Note Note, int Length)
@@ -32,60 +37,47 @@ public sealed class Score
         _notes.Add(new Placed(instrument, SampleBuffer.ToSamples(start), note, length));
     }
 
-    /// <summary>
-    /// Renders every note into <paramref name="into"/>. With several <paramref name="parts"/> the
-    /// score is cut into stretches of time rendered side by side, each into a buffer of its own that
-    /// is added in afterwards, so the result is the same as rendering in one go.
-    /// </summary>
-    public void Render(SampleBuffer into, int parts = 1)
+    /// <summary>Renders every note into <paramref name="into"/>, the different notes on up to <paramref name="parallelism"/> threads.</summary>
+    public void Render(SampleBuffer into, int parallelism = 1)
     {
-        if (_notes.Count == 0) return;
-        _notes.Sort(static (a, b) => a.Start.CompareTo(b.Start));
-        parts = Math.Clamp(parts, 1, _notes.Count);
-        if (parts == 1)
-        {
-            RenderRange(0, _notes.Count, into, 0);
-            return;
-        }
-
-        var ranges = Split(parts);
-        var pieces = new SampleBuffer?[ranges.Count];
-        Parallel.For(0, ranges.Count, k =>
-        {
-            var (first, end) = ranges[k];
-            int from = _notes[first].Start;
-            int to = from;
-            for (int i = first; i < end; i++) to = Math.Max(to, _notes[i].End);
-            var piece = new SampleBuffer(to - from);
-            RenderRange(first, end, piece, from);
-            pieces[k] = piece;
-        });
-        for (int k = 0; k < ranges.Count; k++) into.Mix(_notes[ranges[k].First].Start, pieces[k]!.Samples);
-    }
-
-    private List<(int First, int End)> Split(int parts)
-    {
-        var ranges = new List<(int, int)>(parts);
-        int first = 0;
-        for (int k = 1; k <= parts; k++)
-        {
-            int end = k == parts ? _notes.Count : _notes.Count * k / parts;
-            if (end > first) ranges.Add((first, end));
-            first = end;
-        }
-        return ranges;
-    }
-
-    private void RenderRange(int first, int end, SampleBuffer into, int offset)
-    {
-        for (int i = first; i < end; i++)
+        var index = new Dictionary<(Instrument, Note), int>();
+        var distinct = new List<Placed>();
+        var which = new int[_notes.Count];
+        for (int i = 0; i < _notes.Count; i++)
         {
             var placed = _notes[i];
-            float[] scratch = ArrayPool<float>.Shared.Rent(placed.Length);
-            var span = scratch.AsSpan(0, placed.Length);
-            placed.Instrument.Render(span, placed.Note);
-            into.Mix(placed.Start - offset, span);
-            ArrayPool<float>.Shared.Return(scratch);
+            if (!index.TryGetValue((placed.Instrument, placed.Note), out int n))
+            {
+                n = distinct.Count;
+                index[(placed.Instrument, placed.Note)] = n;
+                distinct.Add(placed);
+            }
+            which[i] = n;
         }
+
+        var rendered = new float[distinct.Count][];
+        void RenderDistinct(int n)
+        {
+            var placed = distinct[n];
+            var samples = new float[placed.Length];
+            placed.Instrument.Render(samples, placed.Note);
+            rendered[n] = samples;
+        }
+        if (parallelism <= 1)
+        {
+            for (int n = 0; n < distinct.Count; n++) RenderDistinct(n);
+            for (int i = 0; i < _notes.Count; i++) into.Mix(_notes[i].Start, rendered[which[i]]);
+            return;
+        }
+        var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism };
+        Parallel.For(0, distinct.Count, options, RenderDistinct);
+        // Mixing is as much work again; stretches of the buffer are mixed side by side.
+        int stretches = Math.Clamp(into.Length / MinimumStretch, 1, parallelism);
+        Parallel.For(0, stretches, options, k =>
+        {
+            int from = (int)((long)into.Length * k / stretches);
+            int to = (int)((long)into.Length * (k + 1) / stretches);
+            for (int i = 0; i < _notes.Count; i++) into.Mix(_notes[i].Start, rendered[which[i]], 1f, from, to);
+        });
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassmoor.Desktop.Audio.Synth;
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed class Tone : Instrument
 
     public override float Length(float held) => Amp.Length(held);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(Span<float> output, Note note)
     {
         var first = new Oscillator(Wave);
@@ -45,9 +48,9 @@ public sealed class Tone : Instrument
         float frequency = note.Frequency;
         for (int i = 0; i < output.Length; i++)
         {
-            float t = TimeAt(i);
             if (i % ControlStep == 0)
             {
+                float t = TimeAt(i);
                 float semitones = Bend.At(t) + Vibrato.At(t);
                 frequency = semitones == 0f ? note.Frequency : note.Frequency * MathF.Pow(2f, semitones / SemitonesPerOctave);
                 if (filtered) filter.SetCutoff(Cutoff.At(t));
@@ -56,7 +59,8 @@ public sealed class Tone : Instrument
             if (Detune != 0f) s = 0.5f * (s + second.Next(frequency * spread));
             if (Sub > 0f) s += Sub * sub.Next(frequency * 0.5f);
             if (filtered) s = filter.Step(s);
-            output[i] = s * Amp.Level(t, note.Held) * note.Velocity;
+            output[i] = s;
         }
+        ApplyEnvelope(output, Amp, note.Held, note.Velocity);
     }
 }
