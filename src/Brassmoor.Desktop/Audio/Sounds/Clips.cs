@@ -12,7 +12,12 @@ internal static class Clips
     {
         var clip = SampleBuffer.OfSeconds(score.End);
         score.Render(clip);
-        if (drive > 0f) Mastering.SoftClip(clip, drive);
+        if (drive > 0f)
+        {
+            // Saturation depends on level, so it works on the clip at full scale.
+            clip.Normalize(1f);
+            Mastering.SoftClip(clip, drive);
+        }
         Mastering.Finish(clip, peak);
         return clip;
     }

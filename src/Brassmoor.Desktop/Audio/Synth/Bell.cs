@@ -12,7 +12,7 @@ public sealed class Bell : Instrument
     private const float TwoPi = MathF.PI * 2f;
 
     // Sidebands are kept below this, so high notes stay sweet instead of folding back as harsh aliases.
-    private const float HighestSideband = 15000f;
+    private const float HighestSideband = 11000f;
 
     /// <summary>Modulator pitch over carrier pitch; whole numbers sound tuned, others metallic.</summary>
     public float Ratio { get; init; } = 3.5f;

@@ -27,8 +27,6 @@ public sealed class SampleBuffer
 
     public bool Loops { get; }
 
-    public float Seconds => Length / (float)Rate;
-
     public static int ToSamples(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>A buffer long enough for <paramref name="seconds"/>.</summary>
@@ -58,8 +56,6 @@ public sealed class SampleBuffer
         }
         AddClipped(start, source, gain, from, to);
     }
-
-    public void Mix(SampleBuffer other, float gain = 1f) => Mix(0, other.Samples, gain);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()

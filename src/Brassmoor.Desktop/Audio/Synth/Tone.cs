@@ -41,10 +41,12 @@ public sealed class Tone : Instrument
     {
         var first = new Oscillator(Wave);
         var second = new Oscillator(Wave, SecondPhase);
-        var sub = new Oscillator(Waveform.Sine);
+        var octaveBelow = new Oscillator(Waveform.Sine);
         bool filtered = Cutoff.From > 0f || Cutoff.To > 0f;
         var filter = new Filter(Cutoff.At(0f), Resonance);
         float spread = MathF.Pow(2f, Detune / CentsPerOctave);
+        bool pair = Detune != 0f;
+        float sub = Sub;
         float frequency = note.Frequency;
         for (int i = 0; i < output.Length; i++)
         {
@@ -56,8 +58,8 @@ public sealed class Tone : Instrument
                 if (filtered) filter.SetCutoff(Cutoff.At(t));
             }
             float s = first.Next(frequency);
-            if (Detune != 0f) s = 0.5f * (s + second.Next(frequency * spread));
-            if (Sub > 0f) s += Sub * sub.Next(frequency * 0.5f);
+            if (pair) s = 0.5f * (s + second.Next(frequency * spread));
+            if (sub > 0f) s += sub * octaveBelow.Next(frequency * 0.5f);
             if (filtered) s = filter.Step(s);
             output[i] = s;
         }
