@@ -10,6 +10,7 @@ public sealed class SoundRegistrationTests : SoundTest
         var register = Make<SoundRegister>("register", active: false);
         register.IsAutomaticClear = automaticClear;
         register.soundItems = sounds;
+        register.musicItems = [Music(AudioEnums.MusicId.Background, Tune)];
         register.GameObject.SetActive(true);
         return register;
     }
@@ -21,14 +22,17 @@ public sealed class SoundRegistrationTests : SoundTest
         var keeps = AddRegister(automaticClear: false, Sound(AudioEnums.SoundId.Coins, Beep));
         var clears = AddRegister(automaticClear: true, Sound(AudioEnums.SoundId.Coins, Beep));
         Assert.Equal(2, Manager.CountSoundClips(AudioEnums.SoundId.Coins));
+        Assert.Equal(2, Manager.CountMusicClips(AudioEnums.MusicId.Background));
 
         clears.GameObject.SetActive(false);
         Assert.Equal(1, Manager.CountSoundClips(AudioEnums.SoundId.Coins));
+        Assert.Equal(1, Manager.CountMusicClips(AudioEnums.MusicId.Background));
         keeps.GameObject.SetActive(false);
         Assert.Equal(1, Manager.CountSoundClips(AudioEnums.SoundId.Coins));
 
         keeps.Clear();
         Assert.Equal(0, Manager.CountSoundClips(AudioEnums.SoundId.Coins));
+        Assert.Equal(0, Manager.CountMusicClips(AudioEnums.MusicId.Background));
         Manager.PlaySound(AudioEnums.SoundId.Coins);
         Assert.Empty(Speaker.OneShots);
     }
@@ -46,6 +50,39 @@ public sealed class SoundRegistrationTests : SoundTest
         Assert.Equal(1, Manager.CountSoundClips(AudioEnums.SoundId.Stars));
         Assert.Equal(0, Manager.CountSoundClips(AudioEnums.SoundId.Shoot));
         Assert.Equal(0, Manager.CountMusicClips(AudioEnums.MusicId.Background));
+    }
+
+    [Fact]
+    public void A_register_without_a_sound_service_does_nothing_and_registers_nothing_later()
+    {
+        var register = AddRegister(automaticClear: true, Sound(AudioEnums.SoundId.Coins, Beep));
+        register.GameObject.SetActive(false);
+        MakeManager();
+
+        Assert.Equal(0, Manager.CountSoundClips(AudioEnums.SoundId.Coins));
+    }
+
+    [Fact]
+    public void The_scenes_own_players_are_kept_and_a_second_service_removes_itself()
+    {
+        var go = new GameObject("sounds");
+        go.SetActive(false);
+        var manager = go.AddComponent<SoundManager>();
+        var music = go.AddComponent<AudioSource>();
+        var sound = go.AddComponent<AudioSource>();
+        manager._MusicAudioSource = music;
+        manager._SoundAudioSource = sound;
+        go.SetActive(true);
+        var second = Make<SoundManager>("second");
+        Host.Step();
+
+        Assert.Same(music, Manager._MusicAudioSource);
+        Assert.Same(sound, Manager._SoundAudioSource);
+        var players = new List<AudioSource>();
+        go.GetComponentsInChildren(players, includeInactive: true);
+        Assert.Equal(2, players.Count);
+        Assert.True(second.GameObject.IsDestroyed);
+        Assert.Null(second._MusicAudioSource);
     }
 
     [Fact]

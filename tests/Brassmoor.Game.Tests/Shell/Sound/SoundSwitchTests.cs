@@ -30,6 +30,7 @@ public sealed class SoundSwitchTests : SoundTest
         Assert.False(SoundPlayer.Mute);
         Host.Step(FadeFrames - 1, Frame);
         Assert.InRange(SoundPlayer.Volume, 0.01f, 0.69f);
+        Assert.InRange(MusicPlayer.Volume, 0.01f, 0.99f);
         Host.Step(1, Frame);
         Assert.Equal(VariablesEnums.VolumeSoundPlayer, SoundPlayer.Volume);
         Assert.Equal(VariablesEnums.VolumeMusicPlayer, MusicPlayer.Volume);
@@ -87,23 +88,28 @@ public sealed class SoundSwitchTests : SoundTest
         Assert.Equal(!musicOn, MusicPlayer.Mute);
     }
 
-    [Fact]
-    public void Leaving_the_app_fades_both_out_and_coming_back_restores_only_what_is_switched_on()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Leaving_the_app_fades_both_out_and_coming_back_restores_only_what_is_switched_on(bool soundOn, bool musicOn)
     {
-        Contains.IsMusicOn = false;
+        Contains.IsSoundOn = soundOn;
+        Contains.IsMusicOn = musicOn;
         MakeManager();
-        Manager.SetStateSound(true);
-        Fade();
 
         Host.Pause();
+        Host.Step(1, Frame);
+        Assert.True(soundOn ? SoundPlayer.Volume > 0f && !SoundPlayer.Mute : SoundPlayer.Mute, "sound fades rather than cuts");
+        Assert.True(musicOn ? MusicPlayer.Volume > 0f && !MusicPlayer.Mute : MusicPlayer.Mute, "music fades rather than cuts");
         Fade();
         Assert.Equal((0f, true), (SoundPlayer.Volume, SoundPlayer.Mute));
         Assert.Equal((0f, true), (MusicPlayer.Volume, MusicPlayer.Mute));
 
         Host.Resume();
         Fade();
-        Assert.Equal((VariablesEnums.VolumeSoundPlayer, false), (SoundPlayer.Volume, SoundPlayer.Mute));
-        Assert.Equal((0f, true), (MusicPlayer.Volume, MusicPlayer.Mute));
+        Assert.Equal(soundOn ? (VariablesEnums.VolumeSoundPlayer, false) : (0f, true), (SoundPlayer.Volume, SoundPlayer.Mute));
+        Assert.Equal(musicOn ? (VariablesEnums.VolumeMusicPlayer, false) : (0f, true), (MusicPlayer.Volume, MusicPlayer.Mute));
     }
 
     [Fact]
