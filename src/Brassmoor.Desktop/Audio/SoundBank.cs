@@ -45,14 +45,22 @@ public sealed class SoundBank
             var clips = SoundCatalogue.Clips(id);
             for (int v = 0; v < clips.Count; v++) sounds.Add((clips[v].Name, id, v));
         }
-        // The music spreads its own work over the threads; the short sounds then go one per thread.
-        short[] music = BackgroundMusic.Render(parallelism).ToPcm16();
+        // The short sounds go one per thread alongside the music, which spreads its own work over the
+        // threads and fills the gaps its one-thread steps leave.
         var made = new short[sounds.Count][];
         var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism };
-        Parallel.For(0, sounds.Count, options, i => made[i] = SoundRecipes.Make(sounds[i].Id, sounds[i].Variant).ToPcm16());
+        var shortSounds = parallelism > 1
+            ? Task.Run(() => Parallel.For(0, sounds.Count, options, i => made[i] = MakeSound(sounds[i])))
+            : Task.CompletedTask;
+        short[] music = BackgroundMusic.Render(parallelism).ToPcm16();
+        if (parallelism > 1) shortSounds.Wait();
+        else for (int i = 0; i < sounds.Count; i++) made[i] = MakeSound(sounds[i]);
 
         var bank = new Dictionary<string, short[]>(sounds.Count + 1) { [SoundCatalogue.MusicBackground] = music };
         for (int i = 0; i < sounds.Count; i++) bank[sounds[i].Name] = made[i];
         return new SoundBank(bank, Stopwatch.GetElapsedTime(start));
     }
+
+    private static short[] MakeSound((string Name, AudioEnums.SoundId Id, int Variant) sound) =>
+        SoundRecipes.Make(sound.Id, sound.Variant).ToPcm16();
 }
