@@ -45,16 +45,23 @@ public sealed class SoundBank
             var clips = SoundCatalogue.Clips(id);
             for (int v = 0; v < clips.Count; v++) sounds.Add((clips[v].Name, id, v));
         }
-        // The short sounds go one per thread alongside the music, which spreads its own work over the
-        // threads and fills the gaps its one-thread steps leave.
         var made = new short[sounds.Count][];
         var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism };
-        var shortSounds = parallelism > 1
-            ? Task.Run(() => Parallel.For(0, sounds.Count, options, i => made[i] = MakeSound(sounds[i])))
-            : Task.CompletedTask;
-        short[] music = BackgroundMusic.Render(parallelism).ToPcm16();
-        if (parallelism > 1) shortSounds.Wait();
-        else for (int i = 0; i < sounds.Count; i++) made[i] = MakeSound(sounds[i]);
+        void MakeShortSounds() => Parallel.For(0, sounds.Count, options, i => made[i] = MakeSound(sounds[i]));
+        short[] music;
+        if (parallelism == 1)
+        {
+            MakeShortSounds();
+            music = BackgroundMusic.Render(parallelism).ToPcm16();
+        }
+        else
+        {
+            // The short sounds go one per thread alongside the music, which spreads its own work over
+            // the threads; they fill the gaps its one-thread steps leave.
+            var shortSounds = Task.Run(MakeShortSounds);
+            music = BackgroundMusic.Render(parallelism).ToPcm16();
+            shortSounds.Wait();
+        }
 
         var bank = new Dictionary<string, short[]>(sounds.Count + 1) { [SoundCatalogue.MusicBackground] = music };
         for (int i = 0; i < sounds.Count; i++) bank[sounds[i].Name] = made[i];

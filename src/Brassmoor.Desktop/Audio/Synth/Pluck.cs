@@ -11,7 +11,10 @@ public sealed class Pluck : Instrument
     // The two-tap average in the loop delays the wave by half a sample.
     private const float LoopDelay = 0.5f;
     private const float SilenceDb = -60f;
+    // The last share of the note fades to nothing, so a string cut short never clicks.
     private const float EndFade = 0.05f;
+    // Delay lines up to this long (notes down to about 11 Hz) live on the stack.
+    private const int LongestStackLine = 4096;
 
     /// <summary>Seconds until the string has faded by 60 dB.</summary>
     public float Decay { get; init; } = 1.5f;
@@ -28,7 +31,7 @@ public sealed class Pluck : Instrument
     {
         float period = SampleBuffer.Rate / note.Frequency - LoopDelay;
         int size = (int)MathF.Ceiling(period) + 2;
-        Span<float> line = size <= 4096 ? stackalloc float[size] : new float[size];
+        Span<float> line = size <= LongestStackLine ? stackalloc float[size] : new float[size];
         var noise = new Noise(Seed);
         float smooth = 0f;
         float tone = Math.Clamp(Brightness, 0.05f, 1f);
