@@ -65,6 +65,19 @@ internal static class FightSounds
         Seed = 71,
     };
 
+    // A boss goes up with a longer, deeper fall and a rumble that takes its time to settle.
+    private static readonly Tone BossBoom = new() { Amp = Adsr.Struck(1.4f), Bend = new Sweep(24f, -6f, 0.6f) };
+
+    private static readonly NoiseHit BossRumble = new()
+    {
+        Cutoff = new Sweep(4000f, 100f, 1.5f),
+        Resonance = 0.8f,
+        Amp = Adsr.Struck(1.6f),
+        Seed = 13,
+    };
+
+    private static readonly Tone RocketBoom = new() { Amp = Adsr.Struck(0.6f), Bend = new Sweep(19f, -3f, 0.3f) };
+
     public static SampleBuffer Shoot(int variant)
     {
         var score = new Score();
@@ -112,10 +125,8 @@ internal static class FightSounds
     public static SampleBuffer FxBossEnemyExplode()
     {
         var score = new Score();
-        var longBoom = new Tone { Amp = Adsr.Struck(1.4f), Bend = new Sweep(24f, -6f, 0.6f) };
-        var longRumble = new NoiseHit { Cutoff = new Sweep(4000f, 100f, 1.5f), Resonance = 0.8f, Amp = Adsr.Struck(1.6f), Seed = 13 };
-        score.Strike(longBoom, 0f, "B1");
-        score.Strike(longRumble, 0f);
+        score.Strike(BossBoom, 0f, "B1");
+        score.Strike(BossRumble, 0f);
         score.Strike(Palette.Boom, 0.25f, "E1", 0.8f);
         Debris(score, start: 0.1f, pieces: 12, spread: 0.8f, seed: 9);
         return Clips.Render(score, BigBlastPeak, BigBlastDrive);
@@ -124,7 +135,7 @@ internal static class FightSounds
     public static SampleBuffer FxRocketExplode()
     {
         var score = new Score();
-        score.Strike(new Tone { Amp = Adsr.Struck(0.6f), Bend = new Sweep(19f, -3f, 0.3f) }, 0f, "A1");
+        score.Strike(RocketBoom, 0f, "A1");
         score.Strike(Palette.Rumble, 0f, 0.8f);
         Debris(score, start: 0.04f, pieces: 5, spread: 0.35f, seed: 5);
         return Clips.Render(score, BlastPeak, BlastDrive);
