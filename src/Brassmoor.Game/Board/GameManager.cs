@@ -7,6 +7,7 @@ using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Board;
 
@@ -61,6 +62,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InstanceBase();
         InitFreeList();
         LoadBase();
+        this.PlayAudioMusic(AudioEnums.MusicId.Background, IsLoop: true, IsReset: true);
         RegisterAction();
         if (!this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame))
             this.ExecuteTutorial(TutorialEnums.TutorialId.HowToPlayGame);

@@ -6,12 +6,13 @@ using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
+using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the language, the pools, the frame clock, the camera and the playfield.
+/// both buses, the language, the sound service with every clip, the pools, the frame clock, the camera and the playfield.
 /// </summary>
 public static class GameScene
 {
@@ -27,6 +28,9 @@ public static class GameScene
         new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
         // Before every view, so the texts are in when they wake.
         LanguageScene.Build();
+        var sound = new GameObject("SoundManager");
+        sound.AddComponent<SoundManager>();
+        SoundCatalogue.AddRegister(sound);
         // Before any pool register, so the registers find it awake.
         new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("TimeManager").AddComponent<TimeManager>();
