@@ -64,8 +64,11 @@ public sealed class BoardMendTests : BoardTest
 
         Host.PointerDownWorld(press);
         Host.Step();
+        Vec3 pressed = Board._SetPosition;
         Board.SetBoxReward(2);
         Host.Step();
+        // Finding where the box lands is a lookup: it leaves the press point alone.
+        Assert.Equal(pressed, Board._SetPosition);
         Host.PointerUpWorld(press);
         Host.Step();
 

@@ -191,6 +191,29 @@ public sealed class DragAndMergeTests : BoardTest
     }
 
     [Fact]
+    public void A_swap_into_a_cell_under_the_bin_deletes_the_dragged_item_from_its_new_cell_only()
+    {
+        Boot();
+        PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
+        var dragged = Place(4, 1, 1);
+        var target = Place(6, 3, 2);
+        // A layout where the bin covers a cell: the swap puts the dragged item there, and the bin takes it.
+        Board.transform_delete!.Position = Board.GetPositionWithIndex(3, 2);
+
+        Drag(Centre(1, 1), Centre(3, 2));
+
+        Assert.False(dragged.GameObject.ActiveSelf);
+        Assert.Null(Board.GetNodeInGrid(3, 2));
+        Assert.True(IsFree(3, 2));
+        Assert.Equal(-1, SavedCell(3, 2));
+        Assert.Same(target, Board.GetNodeInGrid(1, 1));
+        Assert.False(IsFree(1, 1));
+        Assert.Equal(6, SavedCell(1, 1));
+        Assert.Equal(Board._Column * Board._Row - 1, Board._FreeIndexXColumn.Count);
+        Assert.True(Board._IsReady);
+    }
+
+    [Fact]
     public void With_merging_switched_off_a_drop_on_an_equal_item_returns_but_a_move_still_works()
     {
         Boot();
