@@ -1,6 +1,5 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Records;
-using Brassmoor.Game.Features.Bonus;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
@@ -57,28 +56,22 @@ public sealed class BoxBehaviour : NodeComponent
 
     public override PoolEnums.PoolId GetPoolId() => _PoolId;
 
+    /// <summary>
+    /// Opens a landed box: its item takes the cell. A box that opens only after an advert waits for the
+    /// mega-reward dialog, which is not built yet, so a tap leaves it closed.
+    /// </summary>
     public override NodeComponent TouchBusy()
     {
-        if (!IsReady || _ItemNodeData == null) return this;
-        if (!have_to_watch_video)
+        if (!IsReady || _ItemNodeData == null || have_to_watch_video) return this;
+        this.PlayAudioSound(AudioEnums.SoundId.BoxOpen);
+        Vec3 position = (_SpriteBox?.Node ?? Node).Position;
+        GameManager.Instance?.SetBaseItemGrid(_ItemNodeData, _XColumn, _YRow, null);
+        PoolExtension.SetPool(_PoolId, Node);
+        var fx = GameActionManager.Instance;
+        if (fx != null)
         {
-            this.PlayAudioSound(AudioEnums.SoundId.BoxOpen);
-            Vec3 position = (_SpriteBox?.Node ?? Node).Position;
-            GameManager.Instance?.SetBaseItemGrid(_ItemNodeData, _XColumn, _YRow, null);
-            PoolExtension.SetPool(_PoolId, Node);
-            var fx = GameActionManager.Instance;
-            if (fx != null)
-            {
-                fx.InstanceFxTapBox(position);
-                fx.InstanceFxFireWork(position);
-            }
-            return this;
-        }
-        var mega = MegaRewardManager.Instance;
-        if (mega != null)
-        {
-            mega.EnableHud();
-            mega.SetNodeComponent(this);
+            fx.InstanceFxTapBox(position);
+            fx.InstanceFxFireWork(position);
         }
         return this;
     }

@@ -1,6 +1,5 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
-using Brassmoor.Game.Features.Unlock;
 
 namespace Brassmoor.Game.Board;
 
@@ -84,11 +83,10 @@ public sealed partial class GameManager
     /// <summary>The point lies strictly inside the delete area.</summary>
     public bool IsDeleteItems(Vec3 position) => Bin.Contains(position);
 
-    /// <summary>Records a new highest item level and announces it.</summary>
+    /// <summary>Records and saves a new highest item level. The new-item reward that announces it is not built yet.</summary>
     public void SetUnlockHighItem(int level)
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
-        UnlockManager.Instance?.UnlockItemLevel(level);
     }
 }
