@@ -53,6 +53,28 @@ public sealed class DragAndMergeTests : BoardTest
     }
 
     [Fact]
+    public void While_an_item_is_dragged_only_its_merge_partners_are_outlined()
+    {
+        Boot();
+        Place(4, 0, 1);
+        Place(4, 2, 2);
+        Place(5, 3, 2);
+        Place(4, 1, 3);
+        Board.SetStateInGrid(1, 3, false);
+        Vec3 from = Centre(0, 1);
+
+        Host.PointerDownWorld(from);
+        Host.Step();
+        Host.PointerMoveWorld(Centre(0, 2));
+        Host.Step();
+
+        Assert.Equal(new[] { (2, 2) }, OutlinedCells());
+        Host.PointerUpWorld(Centre(0, 2));
+        Host.Step(SettleFrames);
+        Assert.Empty(OutlinedCells());
+    }
+
+    [Fact]
     public void A_merge_to_a_level_never_reached_records_it_once()
     {
         PlayerData.LastLevelUnlocked = 7;
@@ -227,6 +249,15 @@ public sealed class DragAndMergeTests : BoardTest
 
         Drag(Centre(0, 1), Centre(0, 2));
         Assert.Same(a, Board.GetNodeInGrid(0, 2));
+    }
+
+    private List<(int, int)> OutlinedCells()
+    {
+        var cells = new List<(int, int)>();
+        for (int x = 0; x < Board._Column; x++)
+            for (int y = 0; y < Board._Row; y++)
+                if (Board._INodeGrids[x][y] is NodeGridComponent { _TransformOutlineSelect.GameObject.ActiveSelf: true }) cells.Add((x, y));
+        return cells;
     }
 
     private BoxBehaviour FindBox()

@@ -106,6 +106,24 @@ public sealed class TapAndBoxTests : BoardTest
     }
 
     [Fact]
+    public void A_tap_pays_a_tenth_of_a_cycle_raised_by_the_upgrades_and_not_by_the_boosts()
+    {
+        Store.SetInt(string.Format(PlayerData.KeyShopUpgradeTimeItem, 9), 3);
+        Boot();
+        Contains.MultiRewardFromCoins = 1f;
+        var data = Board._ItemNodeGroupData.GetDataItemWithLevel(10)!;
+        Assert.Equal(1, data.ProfitPerSecUnit);
+        Place(10, 2, 0);
+        double coins = PlayerData.Coins;
+
+        Tap(Centre(2, 0));
+
+        // The profit is in thousands (unit 1); a tenth of one cycle, three upgrades, no boost.
+        double expected = (double)(data.ProfitPerSec * data.PerCircleTime * 0.1f) * 1000 * MathF.Pow(data.ProfitPerUpgradeCoefficient, 3);
+        Assert.Equal(expected, PlayerData.Coins - coins, 6);
+    }
+
+    [Fact]
     public void A_tap_worth_less_than_a_coin_pays_exactly_one()
     {
         Boot();
