@@ -96,6 +96,19 @@ public sealed class DragAndMergeTests : BoardTest
         Assert.Equal(0, Store.GetInt(PlayerData.KeyLevelUnlocked, 0));
     }
 
+    [Fact]
+    public void The_highest_items_that_still_merge_make_the_last_level()
+    {
+        Boot();
+        Place(29, 0, 1);
+        Place(29, 1, 1);
+
+        Drag(Centre(0, 1), Centre(1, 1));
+
+        Assert.Equal(30, Board.GetNodeInGrid(1, 1)!.GetLevel());
+        Assert.Null(Board.GetNodeInGrid(0, 1));
+    }
+
     [Theory]
     [InlineData(4, 6)]
     [InlineData(30, 30)]
@@ -105,7 +118,12 @@ public sealed class DragAndMergeTests : BoardTest
         var dragged = Place(draggedLevel, 1, 1);
         var target = Place(targetLevel, 3, 2);
 
-        Drag(Centre(1, 1), Centre(3, 2));
+        Drag(Centre(1, 1), Centre(3, 2), settle: 0);
+        // The cells change hands at the drop; the cars then glide into them.
+        Assert.Same(dragged, Board.GetNodeInGrid(3, 2));
+        Assert.Same(target, Board.GetNodeInGrid(1, 1));
+        Assert.False(Board._IsReady);
+        Host.Step(SettleFrames);
 
         Assert.True(Board._IsReady);
         Assert.Same(dragged, Board.GetNodeInGrid(3, 2));

@@ -5,6 +5,7 @@ using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Board;
@@ -141,6 +142,45 @@ public sealed class EarningTests : BoardTest
 
         Assert.Equal(2 * raw, earnings.ProfitPerSec, 5);
         Assert.Equal("$" + (2 * raw).ToString(System.Globalization.CultureInfo.InvariantCulture), earnings.GetProfitPerSec());
+    }
+
+    [Fact]
+    public void An_item_thrown_away_stops_earning_and_leaves_the_idle_loop()
+    {
+        Boot();
+        PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
+        var kept = Place(2, 0, 1);
+        var thrown = Place(3, 3, 3);
+        var idle = GameIdleAction.Instance!;
+        var earnings = EarningManager.Instance!;
+        Vec3 grip = Centre(3, 3) - thrown.GetPosition();
+
+        Drag(Centre(3, 3), Board.transform_delete!.Position + grip);
+
+        Assert.Equal(new IIdle[] { (BasePlaneComponent)kept }, idle.idle_object);
+        Assert.Single(idle.handle_idle_enumerator);
+        Assert.Equal(new[] { Data(2) }, earnings._DataInMining);
+        Assert.Equal(Data(2).ProfitPerSec, earnings.ProfitPerSec, 5);
+        // Only the kept item pays from now on: one cycle of level 2 each time.
+        Host.StepSeconds(Data(3).PerCircleTime * 4);
+        double coins = PlayerData.Coins;
+        Host.StepSeconds(Data(2).PerCircleTime);
+        Assert.Equal(coins + Data(2).ProfitPerSec * Data(2).PerCircleTime, PlayerData.Coins, 4);
+    }
+
+    [Fact]
+    public void An_idle_payout_shows_its_amount_rising_above_the_car()
+    {
+        Boot();
+        GameRandom.Source = new ConstantRandom(0.5);
+        var data = Data(9);
+        Board.SetUnFreeIndexGrid(2, 2);
+        Board.SetBaseItemGrid(data, 2, 2, null);
+
+        Host.StepSeconds(0.5f + data.PerCircleTime + 0.1f);
+
+        string amount = ApplicationManager.Instance!.AppendFromUnit(data.ProfitPerSec * data.PerCircleTime, data.ProfitPerSecUnit);
+        Assert.Contains(Host.LastDrawList.World.ToArray(), c => c.Text == amount);
     }
 
     [Fact]
