@@ -100,12 +100,24 @@ public sealed class BoardDrag
     public Vec3 OffsetPosition { get; private set; }
 
     /// <summary>One frame of touch handling.</summary>
-    public void Update(bool pointerDown, bool pointerUp, bool pointerOverUI, Vec3 pointer)
+    /// <param name="paused">The application is paused: nothing the pointer does counts, and a press being followed is dropped.</param>
+    /// <param name="back">The back key went down: a drag is called off and the item glides back to its cell.</param>
+    public void Update(bool pointerDown, bool pointerUp, bool pointerOverUI, Vec3 pointer, bool paused, bool back)
     {
+        if (paused)
+        {
+            CancelPress();
+            return;
+        }
         // Gate: while animating or while a dialog holds touches, only the tutorial's idle timer hears presses.
         if (!IsReady || !IsTouchReady)
         {
             if (pointerDown) _Board.PostTapAnyWhere();
+            return;
+        }
+        if (IsBeginDrag && back)
+        {
+            CallOff();
             return;
         }
         if (!IsBeginDrag && pointerDown && !IsGameOverLoading) BeginPress(pointerOverUI, pointer);
@@ -173,7 +185,8 @@ public sealed class BoardDrag
         if (BoardGrid.IsLive(node))
         {
             EnableOutlineSelected(node!.GetId(), node.GetLevel());
-            _Bin.Enable(invite: true);
+            // Before the first lesson is done the bin refuses items, so its lid stays shut.
+            _Bin.Enable(invite: _Board.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame));
             (node as BasePlaneComponent)?.SetDragged(true);
         }
         IsRenderDrag = true;
@@ -184,10 +197,10 @@ public sealed class BoardDrag
         IsBeginDrag = false;
         if (IsEnableOutline) DisableOutlineSelected();
         var node = NodeInDrag;
-        (node as BasePlaneComponent)?.SetDragged(false);
         // The pressed occupant may have left its cell meanwhile (a box opened by the tutorial): nothing to do.
         if (!BoardGrid.IsLive(node) || !ReferenceEquals(_Grid.Occupant(PreviousIndex.x, PreviousIndex.y), node))
         {
+            SetDown(node, instant: true);
             EndDrag();
             return;
         }
@@ -220,18 +233,23 @@ public sealed class BoardDrag
                 return;
             }
             Swap(dragged, target);
+            // The swapped item still hangs where it was let go; it counts as standing in its new cell.
+            PlacementTest(dragged, _Grid.Position(LastIndex.x, LastIndex.y));
         }
-        PlacementTest(dragged);
+        else
+        {
+            PlacementTest(dragged, dragged.GetPosition());
+        }
         _Bin.Disable();
     }
 
     private static bool CanMerge(NodeComponent dragged, NodeComponent target) =>
         target.GetLevel() <= MaxMergeLevel && target.GetLevel() == dragged.GetLevel();
 
-    private void PlacementTest(NodeComponent dragged)
+    private void PlacementTest(NodeComponent dragged, Vec3 judgedAt)
     {
         if (!BoardGrid.IsLive(dragged)) return;
-        if (_Bin.IsEnabled && _Bin.Contains(dragged.GetPosition())
+        if (_Bin.IsEnabled && _Bin.Contains(judgedAt)
             && _Board.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame))
         {
             Delete(dragged);
@@ -249,6 +267,7 @@ public sealed class BoardDrag
     {
         LeaveCell(dragged);
         IsReady = false;
+        (target as BasePlaneComponent)?.SetRaised(true);
         _MergeTarget = target;
         _MergeDragged = dragged;
         _Fx.FxMergeTwo(_Grid.Position(LastIndex.x, LastIndex.y), target.Node, dragged.Node, _OnMergeCompleted);
@@ -299,9 +318,10 @@ public sealed class BoardDrag
         _Grid.MarkTaken(PreviousIndex.x, PreviousIndex.y);
         _Grid.SetOccupant(LastIndex.x, LastIndex.y, dragged);
         _Grid.MarkTaken(LastIndex.x, LastIndex.y);
+        // The dragged item glides into its new cell by the return that follows, rather than jumping there.
         dragged.SetIndex(LastIndex.x, LastIndex.y);
-        dragged.SetPosition(_Grid.Position(LastIndex.x, LastIndex.y));
         _SwapNode = target;
+        (target as BasePlaneComponent)?.SetRaised(true);
         _Fx.FxMoveNode(_Grid.Position(PreviousIndex.x, PreviousIndex.y), target.Node, _OnSwapCompleted);
         HideOriginPicture();
         _Grid.Cell(LastIndex.x, LastIndex.y)?.DisableIconItem();
@@ -313,6 +333,7 @@ public sealed class BoardDrag
         _SwapNode = null;
         if (target != null && BoardGrid.IsLive(target))
         {
+            (target as BasePlaneComponent)?.SetRaised(false);
             target.SetIndex(PreviousIndex.x, PreviousIndex.y);
             target.SetPosition(_Grid.Position(PreviousIndex.x, PreviousIndex.y));
             _Grid.SetOccupant(PreviousIndex.x, PreviousIndex.y, target);
@@ -323,6 +344,7 @@ public sealed class BoardDrag
     private void Delete(NodeComponent dragged)
     {
         LeaveCell(dragged);
+        SetDown(dragged, instant: true);
         dragged.ReturnToPool();
         dragged.SetDisable();
         NodeInDrag = null;
@@ -336,6 +358,7 @@ public sealed class BoardDrag
         LeaveCell(dragged);
         dragged.SetIndex(LastIndex.x, LastIndex.y);
         dragged.SetPosition(_Grid.Position(LastIndex.x, LastIndex.y));
+        SetDown(dragged, instant: true);
         _Fx.FxPutNode(dragged.Node, null);
         _Grid.SetOccupant(LastIndex.x, LastIndex.y, dragged);
         _Grid.MarkTaken(LastIndex.x, LastIndex.y);
@@ -366,10 +389,12 @@ public sealed class BoardDrag
         IsReady = true;
         var node = _ReturnNode;
         _ReturnNode = null;
-        if (node != null && BoardGrid.IsLive(node)) node.SetPosition(_Grid.Position(node.GetIndexX(), node.GetIndexY()));
+        if (node == null || !BoardGrid.IsLive(node)) return;
+        node.SetPosition(_Grid.Position(node.GetIndexX(), node.GetIndexY()));
+        SetDown(node, instant: false);
     }
 
-    // A press cut short by touches going off: the item goes back to its cell at once and every drag marker goes.
+    // A press cut short by touches going off or a pause: the item goes back to its cell at once and every drag marker goes.
     private void CancelPress()
     {
         if (!IsBeginDrag) return;
@@ -377,13 +402,34 @@ public sealed class BoardDrag
         IsRenderDrag = false;
         if (IsEnableOutline) DisableOutlineSelected();
         var node = NodeInDrag;
-        (node as BasePlaneComponent)?.SetDragged(false);
+        SetDown(node, instant: true);
         if (BoardGrid.IsLive(node))
         {
             node!.SetStatePause(true, false);
             if (IsDrag && !IsNodeInBusy) node.SetPosition(_Grid.Position(node.GetIndexX(), node.GetIndexY()));
         }
         EndDrag();
+    }
+
+    // The back key calls the drag off: the item glides back to its cell as after a release outside the board;
+    // a press that was not yet a drag ends without a tap.
+    private void CallOff()
+    {
+        IsBeginDrag = false;
+        IsRenderDrag = false;
+        if (IsEnableOutline) DisableOutlineSelected();
+        var node = NodeInDrag;
+        bool wasDrag = IsDrag;
+        if (BoardGrid.IsLive(node)) node!.SetStatePause(true, false);
+        EndDrag();
+        if (wasDrag && !IsNodeInBusy && BoardGrid.IsLive(node)) Return(node!);
+    }
+
+    private static void SetDown(NodeComponent? node, bool instant)
+    {
+        if (node is not BasePlaneComponent item) return;
+        item.SetDragged(false);
+        if (instant) Tweens.Complete(item.Node);
     }
 
     private void EndDrag()
@@ -396,14 +442,22 @@ public sealed class BoardDrag
 
     private void HideOriginPicture() => _Grid.Cell(PreviousIndex.x, PreviousIndex.y)?.DisableIconItem();
 
-    /// <summary>Outlines every active cell whose occupant could merge with the given one.</summary>
+    /// <summary>
+    /// Outlines the cells a drop of that item would merge with: items (never boxes, whose contents stay
+    /// hidden) of its level, while merging is allowed and the level still merges.
+    /// </summary>
     public void EnableOutlineSelected(int instanceId, int level)
     {
+        IsEnableOutline = true;
+        if (!IsInteractGame || level > MaxMergeLevel) return;
         for (int x = 0; x < _Grid.Column; x++)
         {
-            for (int y = 0; _Grid.IsActiveCell(x, y); y++) _Grid.Cells[x][y]?.EnableOutline(instanceId, level);
+            for (int y = 0; _Grid.IsActiveCell(x, y); y++)
+            {
+                var occupant = _Grid.Occupants[x][y];
+                if (BoardGrid.IsLive(occupant) && !occupant!.IsBusy()) _Grid.Cells[x][y]?.EnableOutline(instanceId, level);
+            }
         }
-        IsEnableOutline = true;
     }
 
     public void DisableOutlineSelected()

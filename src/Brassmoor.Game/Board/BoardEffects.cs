@@ -61,12 +61,12 @@ public sealed class BoardEffects
         if (OnCompleted != null) tween.OnComplete(OnCompleted);
     }
 
-    /// <summary>The grow-in of a placed item, from nothing with a slight overshoot.</summary>
-    public void FxAppear(Node tf1, Action? OnCompleted)
+    /// <summary>The grow-in of a placed item, from nothing with a slight overshoot, after the delay.</summary>
+    public void FxAppear(Node tf1, Action? OnCompleted, float delay = 0f)
     {
         Tweens.Complete(tf1);
         tf1.LocalScale = Vec3.Zero;
-        var tween = Tweens.Scale(tf1, Vec3.One, AppearSeconds).SetEase(Ease.OutBack);
+        var tween = Tweens.Scale(tf1, Vec3.One, AppearSeconds).SetEase(Ease.OutBack).SetDelay(delay);
         if (OnCompleted != null) tween.OnComplete(OnCompleted);
     }
 

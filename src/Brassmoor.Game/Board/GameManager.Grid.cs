@@ -72,7 +72,11 @@ public sealed partial class GameManager
     /// grown in, and also when no copy could be placed, so a caller waiting on it (a merge) never stays locked.
     /// The free lists are the caller's to update.
     /// </summary>
-    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted)
+    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted) =>
+        SetBaseItemGrid(itemNodeData, xColumn, yRow, OnCompleted, 0f);
+
+    /// <summary>As <see cref="SetBaseItemGrid(ItemNodeData, int, int, Action?)"/>, with the grow-in held back by <paramref name="appearDelay"/> seconds.</summary>
+    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted, float appearDelay)
     {
         var copy = PoolExtension.GetPool(itemNodeData.ItemPoolId, true);
         var node = copy?.GameObject.GetComponent<NodeComponent>();
@@ -91,7 +95,7 @@ public sealed partial class GameManager
         node.SetUnbox(true);
         Grid.SetOccupant(xColumn, yRow, node);
         SetStateInGrid(xColumn, yRow, true);
-        Fx.FxAppear(node.Node, OnCompleted);
+        Fx.FxAppear(node.Node, OnCompleted, appearDelay);
     }
 
     public void SetEnableNodeIconItem(int level, int xColumn, int yRow, string key) => Grid.Cell(xColumn, yRow)?.EnableIconItem(level, key);

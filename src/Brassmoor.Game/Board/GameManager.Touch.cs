@@ -71,7 +71,7 @@ public sealed partial class GameManager
     protected override void Update()
     {
         if (!IsBuilt) return;
-        Drag.Update(Input.PointerDown, Input.PointerUp, Input.PointerOverUI, ConvertScreenTouchToPosition());
+        Drag.Update(Input.PointerDown, Input.PointerUp, Input.PointerOverUI, ConvertScreenTouchToPosition(), Application.IsPaused, Input.BackPressed);
     }
 
     protected override void LateUpdate() => Drag.LateUpdate();
