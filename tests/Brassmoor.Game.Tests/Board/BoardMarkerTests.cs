@@ -7,8 +7,6 @@ namespace Brassmoor.Game.Tests.Board;
 /// <summary>What each cell shows: its tile, its occupant's level badge, and the faint picture of an item dragged away.</summary>
 public sealed class BoardMarkerTests : BoardTest
 {
-    private NodeGridComponent Cell(int x, int y) => (NodeGridComponent)Board._INodeGrids[x][y]!;
-
     [Fact]
     public void The_weapon_row_has_its_own_tiles()
     {

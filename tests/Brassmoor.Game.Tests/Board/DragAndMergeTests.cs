@@ -269,15 +269,6 @@ public sealed class DragAndMergeTests : BoardTest
         Assert.Same(a, Board.GetNodeInGrid(0, 2));
     }
 
-    private List<(int, int)> OutlinedCells()
-    {
-        var cells = new List<(int, int)>();
-        for (int x = 0; x < Board._Column; x++)
-            for (int y = 0; y < Board._Row; y++)
-                if (Board._INodeGrids[x][y] is NodeGridComponent { _TransformOutlineSelect.GameObject.ActiveSelf: true }) cells.Add((x, y));
-        return cells;
-    }
-
     private BoxBehaviour FindBox()
     {
         for (int x = 0; x < Board._Column; x++)

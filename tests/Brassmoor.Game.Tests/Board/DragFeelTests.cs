@@ -10,17 +10,6 @@ namespace Brassmoor.Game.Tests.Board;
 /// <summary>How a drag looks and what it promises: what glows, what lifts, how cars move, what calls a drag off.</summary>
 public sealed class DragFeelTests : BoardTest
 {
-    private NodeGridComponent Cell(int x, int y) => (NodeGridComponent)Board._INodeGrids[x][y]!;
-
-    private List<(int, int)> OutlinedCells()
-    {
-        var cells = new List<(int, int)>();
-        for (int x = 0; x < Board._Column; x++)
-            for (int y = 0; y < Board._Row; y++)
-                if (Cell(x, y)._TransformOutlineSelect!.GameObject.ActiveSelf) cells.Add((x, y));
-        return cells;
-    }
-
     /// <summary>Presses the cell and moves away from it so the press becomes a drag, and holds there.</summary>
     private void PickUp(int x, int y, Vec3 to)
     {
