@@ -185,8 +185,11 @@ public static class AssetCatalogue
 
         foreach (AssetEntry entry in HudSprites.Entries(ComesWith.Hud)) Add(entry);
 
-        foreach (AudioEnums.SoundId id in SoundKeys.Played) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Sound, Vec2.Zero, ComesWith.Sound));
-        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Sound));
+        foreach (AudioEnums.SoundId id in SoundKeys.Played)
+        {
+            foreach (AudioClip clip in SoundCatalogue.Clips(id)) Add(new AssetEntry(clip.Name, AssetKind.Sound, Vec2.Zero, ComesWith.Now));
+        }
+        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Now));
     }
 
     private static void InWorld(string key, Vec2 size) => Add(new AssetEntry(key, AssetKind.WorldSprite, size, ComesWith.Now));
