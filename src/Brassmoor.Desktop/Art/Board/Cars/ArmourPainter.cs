@@ -24,7 +24,7 @@ internal static class ArmourPainter
         if (s.Has(CarExtras.Plates)) PlateRivets(c, v, s, hull, Height);
         CarDetails.Face(c, v, s, Width * 0.37f, Clearance, Height, LampShape.Square);
         float roofZ = Height + 9f;
-        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 8f, 12f, Length - 6f), Plan.Centred(Width - 20f, 22f, Length - 12f), Height, roofZ, s.Paint, s.Glow, 2.5f, allGlass: false))
+        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 8f, 12f, Length - 6f), Plan.Centred(Width - 20f, 22f, Length - 12f), Height, roofZ, s.Paint, s.Glow, 2.5f, CabinGlass.None))
         {
             LiveryPainter.Paint(c, s, roof, Width, isNose: false, isRoof: true);
         }
@@ -42,8 +42,8 @@ internal static class ArmourPainter
         var hull = Plan.Tapered(0f, Length, Width * 0.86f, Width, Width, 14f, 2f);
         Blocks.Shadow(c, v, Plan.Shrunk(hull, -4f, -2f), 4f);
         // Eight wheels: the further axles show higher up the flanks.
-        UtilityPainter.Axles(c, v, s, Width, 2.5f, 12f, 19f, 76f, 58f);
-        UtilityPainter.Axles(c, v, s, Width, 2.5f, 12f, 19f, 33f, 14f);
+        UtilityPainter.Axles(c, v, s, Width, 6f, 12f, 19f, 76f, 58f);
+        UtilityPainter.Axles(c, v, s, Width, 6f, 12f, 19f, 33f, 14f);
         using (var top = Blocks.Slab(c, v, hull, Clearance, Height, s.Paint, 3f, 0.2f))
         {
             LiveryPainter.Paint(c, s, top, Width, isNose: true, isRoof: false);
@@ -57,7 +57,7 @@ internal static class ArmourPainter
         Hatch(c, v, s, Oblique.CentreX - 13f, 72f, Height + 7f);
         Hatch(c, v, s, Oblique.CentreX + 13f, 72f, Height + 7f);
         VisionSlits(c, v, s, Width - 20f, 16f, Height + 0.5f);
-        return CarFrame.At(v, 50f, Height + 7f, Width * 0.5f + 2.5f);
+        return CarFrame.At(v, 50f, Height + 7f, Width * 0.5f + 6f);
     }
 
     public static CarFrame HalfTrack(SKCanvas c, CarStyle s)
@@ -73,7 +73,7 @@ internal static class ArmourPainter
         {
             Blocks.Track(c, v, Oblique.CentreX + side * (Width * 0.5f - 3f), 38f, Length - 2f, 12f, 16f, new SKColor(0x8A, 0x90, 0x9A));
         }
-        UtilityPainter.Axles(c, v, s, Width * 0.78f, 4f, 11f, 18f, 12f, 12f);
+        UtilityPainter.Axles(c, v, s, Width * 0.78f, 7f, 11f, 18f, 12f, 12f);
         using (var top = Blocks.Slab(c, v, hull, Clearance, Height, s.Paint, 3f, 0.25f))
         {
             LiveryPainter.Paint(c, s, top, Width, isNose: true, isRoof: false);
@@ -82,7 +82,7 @@ internal static class ArmourPainter
         var bed = Plan.Centred(Width - 2f, 34f, Length);
         Blocks.Bed(c, v, bed, Height - 1f, Height + 8f, Height - 1f, 2.5f, s.Paint);
         float roofZ = Height + 10f;
-        Blocks.Cabin(c, v, Plan.Centred(Width * 0.72f, 18f, 33f), Plan.Centred(Width * 0.64f, 22f, 32f), Height, roofZ, s.Paint, s.Glow, 2.5f, allGlass: false).Dispose();
+        Blocks.Cabin(c, v, Plan.Centred(Width * 0.72f, 18f, 33f), Plan.Centred(Width * 0.64f, 22f, 32f), Height, roofZ, s.Paint, s.Glow, 2.5f, CabinGlass.Windscreen).Dispose();
         UtilityPainter.Pedestal(c, v, 58f, Height - 1f, Height + 8f);
         return CarFrame.At(v, 58f, Height + 8f, Width * 0.5f + 3f);
     }

@@ -57,9 +57,8 @@ internal static class Blocks
     /// A cabin: glass from the base outline at <paramref name="z0"/> up to a smaller roof at
     /// <paramref name="z1"/>, corner pillars in the body colour, then the roof. Returns the roof.
     /// </summary>
-    /// <remarks>With <paramref name="allGlass"/> false only the windscreen is glass and the rest is
-    /// panelled, as on vans and cabs; the outlines must be four corners, front pair first.</remarks>
-    public static SKPath Cabin(SKCanvas c, Oblique view, SKPoint[] basePlan, SKPoint[] roofPlan, float z0, float z1, SKColor paint, SKColor tint, float radius, bool allGlass = true)
+    /// <remarks>For a windscreen alone the outlines must be four corners, front pair first.</remarks>
+    public static SKPath Cabin(SKCanvas c, Oblique view, SKPoint[] basePlan, SKPoint[] roofPlan, float z0, float z1, SKColor paint, SKColor tint, float radius, CabinGlass glazing = CabinGlass.All)
     {
         var low = Lift(view, basePlan, z0);
         var high = Lift(view, roofPlan, z1);
@@ -67,7 +66,7 @@ internal static class Blocks
         low.CopyTo(both, 0);
         high.CopyTo(both, low.Length);
         using var glass = ArtKit.RoundPoly(radius, Plan.Hull(both));
-        if (allGlass)
+        if (glazing == CabinGlass.All)
         {
             Glass(c, glass, tint);
         }
@@ -77,12 +76,15 @@ internal static class Blocks
             {
                 ArtKit.FillPath(c, glass, shader);
             }
+        }
+        if (glazing == CabinGlass.Windscreen)
+        {
             using var screen = ArtKit.RoundPoly(radius * 0.5f, low[0], low[1], high[1], high[0]);
             Glass(c, screen, tint);
             ArtKit.StrokePath(c, screen, ArtKit.Ink(paint), 1f);
         }
         ArtKit.StrokePath(c, glass, ArtKit.Ink(paint), ArtKit.Outline);
-        if (allGlass && low.Length == high.Length)
+        if (glazing == CabinGlass.All && low.Length == high.Length)
         {
             for (int i = 0; i < low.Length; i++)
             {

@@ -10,17 +10,19 @@ namespace Brassmoor.Desktop.Art.Board.Cars;
 /// </summary>
 internal static class CarPainter
 {
-    /// <summary>The most a car is grown by; small cars stop here so they stay smaller than big ones.</summary>
-    private const float MaxZoom = 1.3f;
+    /// <summary>The most the first and the last level are grown by: cars grow with their level, so a
+    /// small runabout stays small beside a hover fortress.</summary>
+    private const float FirstZoom = 1.02f;
+    private const float LastZoom = 1.3f;
 
     /// <summary>Room kept free along the box's edges: a little at the sides and top, more below for the shadow.</summary>
     private const float SideMargin = 3f;
     private const float TopMargin = 2.5f;
     private const float BottomMargin = 4f;
 
-    /// <summary>How far the muzzle and the bumper stand past the gun's reach and the nose's ground point.</summary>
-    private const float MuzzleRoom = 2f;
+    /// <summary>How far the bumper stands below the nose's ground point, and the shadow past the sides.</summary>
     private const float BumperRoom = 2.5f;
+    private const float ShadowRoom = 4f;
 
     /// <summary>The whole car, its gun standing on its mount.</summary>
     public static void Paint(SKCanvas c, CarStyle s)
@@ -31,24 +33,29 @@ internal static class CarPainter
         using var body = recorder.EndRecording();
         var gun = s.Weapon;
 
+        if (s.Has(CarExtras.Aura)) AuraPainter.Behind(c, s.Glow);
         c.Save();
-        c.Concat(Fit(frame, gun));
+        c.Concat(Fit(frame, gun, MaxZoom(s.Level)));
         c.DrawPicture(body);
         GunPainter.Paint(c, gun, frame.Pivot.X, frame.Pivot.Y);
         c.Restore();
+        if (s.Has(CarExtras.Aura)) AuraPainter.Twinkles(c, s.Glow);
     }
 
     /// <summary>Grows and moves a car so it stands on the box's bottom margin with its muzzle inside the top.</summary>
-    private static SKMatrix Fit(CarFrame frame, GunStyle gun)
+    private static SKMatrix Fit(CarFrame frame, GunStyle gun, float maxZoom)
     {
-        float top = frame.Pivot.Y - gun.Reach - MuzzleRoom;
+        float top = frame.Pivot.Y - gun.Extent;
         float bottom = frame.Ground + BumperRoom;
-        float zoom = MathF.Min(MaxZoom, (100f - TopMargin - BottomMargin) / (bottom - top));
-        zoom = MathF.Min(zoom, (50f - SideMargin) / frame.HalfWidth);
+        float zoom = MathF.Min(maxZoom, (100f - TopMargin - BottomMargin) / (bottom - top));
+        zoom = MathF.Min(zoom, (50f - SideMargin) / (frame.HalfWidth + ShadowRoom));
         float dy = 100f - BottomMargin - bottom * zoom;
         var m = SKMatrix.CreateScale(zoom, zoom);
         return m.PostConcat(SKMatrix.CreateTranslation(50f - 50f * zoom, dy));
     }
+
+    private static float MaxZoom(int level) =>
+        FirstZoom + (LastZoom - FirstZoom) * (Math.Clamp(level, 1, CarStyles.MaxLevel) - 1) / (CarStyles.MaxLevel - 1);
 
     /// <summary>The car without its gun; says where the gun's pivot stands.</summary>
     public static CarFrame PaintBody(SKCanvas c, CarStyle s) => s.Body switch

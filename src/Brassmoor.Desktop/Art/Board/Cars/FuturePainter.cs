@@ -49,7 +49,7 @@ internal static class FuturePainter
         if (s.Has(CarExtras.Plates)) ArmourPainter.PlateRivets(c, v, s, hull, Height);
         CarDetails.Face(c, v, s, Width * 0.35f, Float, Height, LampShape.Strip, grille: false);
         float roofZ = Height + 7f;
-        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 8f, 10f, Length - 6f), Plan.Centred(Width - 20f, 20f, Length - 12f), Height, roofZ, s.Paint, s.Glow, 2.5f, allGlass: false))
+        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 8f, 10f, Length - 6f), Plan.Centred(Width - 20f, 20f, Length - 12f), Height, roofZ, s.Paint, s.Glow, 2.5f, CabinGlass.None))
         {
             LiveryPainter.Paint(c, s, roof, Width, isNose: false, isRoof: true);
         }
@@ -136,7 +136,7 @@ internal static class FuturePainter
         }
         CarDetails.Face(c, v, s, royal ? 13f : width * 0.3f, Float, height, LampShape.Strip, grille: royal);
         float keepZ = height + 8f;
-        using (var keep = Blocks.Cabin(c, v, Plan.Centred(width * 0.6f, length * 0.3f, length - 8f), Plan.Centred(width * 0.44f, length * 0.38f, length - 12f), height, keepZ, s.Paint, s.Glow, 4f, allGlass: false))
+        using (var keep = Blocks.Cabin(c, v, Plan.Centred(width * 0.6f, length * 0.3f, length - 8f), Plan.Centred(width * 0.44f, length * 0.38f, length - 12f), height, keepZ, s.Paint, s.Glow, 4f, CabinGlass.None))
         {
             LiveryPainter.Paint(c, s, keep, width, isNose: false, isRoof: true);
         }

@@ -64,19 +64,19 @@ internal static class SaloonPainter
         }
     }
 
-    /// <summary>The rally car's flared arches over its wide-set wheels.</summary>
+    /// <summary>The rally car's flared arches over its wide-set front wheels, and its mud flaps.</summary>
     private static void Arches(SKCanvas c, Oblique v, CarStyle s, SaloonShape k)
     {
         float half = k.Width * 0.5f + k.WheelOut;
-        foreach (float axle in (ReadOnlySpan<float>)[k.FrontAxle, k.RearAxle])
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            {
-                float inner = Oblique.CentreX + side * (half - k.WheelWidth - 1f);
-                float outer = Oblique.CentreX + side * (half + 0.5f);
-                var plan = Plan.Rect(Math.Min(inner, outer), axle - k.Wheel * 0.55f, Math.Max(inner, outer), axle + k.Wheel * 0.55f);
-                Blocks.Slab(c, v, plan, k.Height - 3f, k.Height + 1.5f, ArtKit.Darken(s.Paint, 0.1f), 3f, 0.2f).Dispose();
-            }
+            float inner = Oblique.CentreX + side * (half - k.WheelWidth);
+            float outer = Oblique.CentreX + side * (half + 0.5f);
+            var plan = Plan.Rect(Math.Min(inner, outer), k.FrontAxle - k.Wheel * 0.45f, Math.Max(inner, outer), k.FrontAxle + k.Wheel * 0.45f);
+            Blocks.Slab(c, v, plan, k.Height - 2f, k.Height + 0.5f, ArtKit.Darken(s.Paint, 0.08f), 3f, 0.2f).Dispose();
+            var flap = v.P(Oblique.CentreX + side * (half - k.WheelWidth * 0.5f), k.FrontAxle - k.Wheel * 0.5f, k.Clearance);
+            using var mud = ArtKit.RoundRect(flap.X - k.WheelWidth * 0.45f, flap.Y - 1f, flap.X + k.WheelWidth * 0.45f, flap.Y + 3.5f, 0.8f);
+            ArtKit.Solid(c, mud, s.Accent, 0.3f, 0.3f, 1f);
         }
     }
 
@@ -96,10 +96,10 @@ internal static class SaloonPainter
     /// <summary>The muscle car's raised scoop on its long hood.</summary>
     private static void Scoop(SKCanvas c, Oblique v, CarStyle s, SaloonShape k)
     {
-        var plan = Plan.Centred(12f, k.CabinFront * 0.35f, k.CabinFront * 0.8f);
-        using var scoop = Blocks.Slab(c, v, plan, k.Height, k.Height + 3f, ArtKit.Darken(s.Paint, 0.05f), 2f, 0.3f);
-        var mouth = v.P(Oblique.CentreX, k.CabinFront * 0.35f, k.Height + 1.5f);
-        using var opening = ArtKit.RoundRect(mouth.X - 4.5f, mouth.Y - 1f, mouth.X + 4.5f, mouth.Y + 1f, 0.8f);
+        var plan = Plan.Tapered(k.CabinFront * 0.3f, k.CabinFront * 0.8f, 8f, 11f, 11f, 3f, 0f);
+        using var scoop = Blocks.Slab(c, v, plan, k.Height, k.Height + 2.2f, ArtKit.Darken(s.Paint, 0.06f), 1.5f, 0.3f);
+        var mouth = v.P(Oblique.CentreX, k.CabinFront * 0.3f, k.Height + 1.1f);
+        using var opening = ArtKit.RoundRect(mouth.X - 3.4f, mouth.Y - 0.8f, mouth.X + 3.4f, mouth.Y + 0.8f, 0.6f);
         ArtKit.FillPath(c, opening, new SKColor(0x14, 0x14, 0x1A));
     }
 }

@@ -39,10 +39,10 @@ internal readonly record struct SaloonShape(
     float RearAxle,
     float WheelOut)
 {
-    public static readonly SaloonShape Hatch = new(60, 44, 34, 40, 13, 4, 17, 56, 38, 27, 52, 32, 12, 15, 8, 13, 47, 1);
-    public static readonly SaloonShape Muscle = new(80, 48, 42, 44, 12, 4, 36, 64, 40, 42, 59, 34, 9, 16, 10, 16, 64, 2);
-    public static readonly SaloonShape Coupe = new(74, 54, 30, 48, 10, 3, 28, 56, 40, 35, 51, 30, 8, 15, 11, 15, 58, 2);
-    public static readonly SaloonShape Supercar = new(78, 60, 24, 54, 9, 3, 22, 50, 38, 29, 44, 26, 8, 15, 12, 16, 62, 3);
-    public static readonly SaloonShape Limousine = new(96, 48, 40, 44, 12, 4, 30, 82, 40, 36, 78, 34, 10, 15, 9, 15, 82, 1);
-    public static readonly SaloonShape Rally = new(64, 52, 40, 48, 13, 5, 19, 56, 40, 28, 52, 34, 12, 16, 11, 14, 50, 3);
+    public static readonly SaloonShape Hatch = new(52, 42, 32, 36, 15, 5, 16, 49, 36, 24, 45, 28, 13, 16, 9, 12, 41, 3);
+    public static readonly SaloonShape Muscle = new(80, 50, 44, 46, 15, 5, 36, 64, 42, 42, 59, 34, 10, 18, 11, 16, 64, 3);
+    public static readonly SaloonShape Coupe = new(74, 56, 34, 50, 13, 4, 28, 56, 42, 35, 51, 30, 9, 16, 11, 15, 58, 3);
+    public static readonly SaloonShape Supercar = new(78, 60, 28, 54, 12, 4, 22, 50, 40, 29, 44, 26, 9, 16, 12, 16, 62, 3);
+    public static readonly SaloonShape Limousine = new(96, 50, 42, 46, 15, 5, 30, 82, 42, 36, 78, 34, 11, 16, 10, 15, 82, 3);
+    public static readonly SaloonShape Rally = new(64, 52, 40, 48, 16, 6, 19, 56, 40, 28, 52, 34, 12, 18, 12, 14, 50, 5);
 }

@@ -8,9 +8,9 @@ internal static class TankPainter
 {
     private static readonly SKColor TrackMetal = new(0x9A, 0xA0, 0xAA);
 
-    public static CarFrame LightTank(SKCanvas c, CarStyle s) => Tank(c, s, length: 72f, width: 44f, track: 13f, height: 15f, tracksPerSide: 1);
+    public static CarFrame LightTank(SKCanvas c, CarStyle s) => Tank(c, s, length: 66f, width: 38f, track: 11f, height: 14f, tracksPerSide: 1);
 
-    public static CarFrame HeavyTank(SKCanvas c, CarStyle s) => Tank(c, s, length: 80f, width: 50f, track: 15f, height: 17f, tracksPerSide: 1);
+    public static CarFrame HeavyTank(SKCanvas c, CarStyle s) => Tank(c, s, length: 84f, width: 56f, track: 16f, height: 18f, tracksPerSide: 1);
 
     public static CarFrame QuadTank(SKCanvas c, CarStyle s) => Tank(c, s, length: 80f, width: 46f, track: 12f, height: 17f, tracksPerSide: 2);
 
@@ -40,7 +40,7 @@ internal static class TankPainter
         }
         CarDetails.Face(c, v, s, width * 0.4f, Clearance, height, s.Tier >= 5 ? LampShape.Strip : LampShape.Round, grille: false);
         // The glacis: a sloped plate rising from the nose to the turret deck.
-        using (var glacis = Blocks.Cabin(c, v, Plan.Centred(width - 4f, 3f, length - 4f), Plan.Centred(width - 10f, 16f, length - 8f), height, height + 5f, s.Paint, s.Glow, 2.5f, allGlass: false))
+        using (var glacis = Blocks.Cabin(c, v, Plan.Centred(width - 4f, 3f, length - 4f), Plan.Centred(width - 10f, 16f, length - 8f), height, height + 5f, s.Paint, s.Glow, 2.5f, CabinGlass.None))
         {
             LiveryPainter.Paint(c, s, glacis, width, isNose: false, isRoof: true);
             if (s.Livery == CarLivery.Neon) CarDetails.Neon(c, glacis, s.Glow);

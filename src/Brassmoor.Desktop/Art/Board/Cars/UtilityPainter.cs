@@ -74,7 +74,7 @@ internal static class UtilityPainter
         }
         CarDetails.Face(c, v, s, Width * 0.41f, Clearance, Height, LampShape.Square);
         float roofZ = Height + 17f;
-        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 2f, 9f, Length - 0.5f), Plan.Centred(Width - 5f, 19f, Length - 1.5f), Height, roofZ, s.Paint, s.Glow, 3.5f, allGlass: false))
+        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 2f, 9f, Length - 0.5f), Plan.Centred(Width - 5f, 19f, Length - 1.5f), Height, roofZ, s.Paint, s.Glow, 3.5f, CabinGlass.Windscreen))
         {
             LiveryPainter.Paint(c, s, roof, Width, isNose: false, isRoof: true);
         }
@@ -125,7 +125,7 @@ internal static class UtilityPainter
             CarDetails.SpareWheel(c, v, s, cabRear + 2f, boxTop - 7f, 12f);
         }
         float roofZ = height + 12f;
-        Blocks.Cabin(c, v, Plan.Centred(width - 4f, 6f, cabRear), Plan.Centred(width - 8f, 13f, cabRear - 1f), height, roofZ, s.Paint, s.Glow, 3f, allGlass: false).Dispose();
+        Blocks.Cabin(c, v, Plan.Centred(width - 4f, 6f, cabRear), Plan.Centred(width - 8f, 13f, cabRear - 1f), height, roofZ, s.Paint, s.Glow, 3f, CabinGlass.Windscreen).Dispose();
         if (s.Has(CarExtras.LightBar))
         {
             CarDetails.LightBar(c, v, s, width - 14f, 14f, roofZ);
@@ -155,7 +155,7 @@ internal static class UtilityPainter
             RocketPod(c, v, s, Oblique.CentreX + side * (Width * 0.5f - 8f), 30f, Length - 6f, Height);
         }
         float roofZ = Height + 13f;
-        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 2f, 3f, 24f), Plan.Centred(Width - 6f, 8f, 23f), Height, roofZ, s.Paint, s.Glow, 3f, allGlass: false))
+        using (var roof = Blocks.Cabin(c, v, Plan.Centred(Width - 2f, 3f, 24f), Plan.Centred(Width - 6f, 8f, 23f), Height, roofZ, s.Paint, s.Glow, 3f, CabinGlass.Windscreen))
         {
             LiveryPainter.Paint(c, s, roof, Width, isNose: false, isRoof: true);
         }

@@ -196,8 +196,8 @@ internal static class GunPainter
                 Shielded(c, g, metal, px, py, r);
                 break;
             case GunKind.Chrome:
-                Domed(c, metal, px, py, r * 0.78f);
-                AmmoCan(c, g, px + r * 0.75f, py + r * 0.1f, r);
+                AmmoCan(c, g, px + r * 0.78f, py + r * 0.15f, r);
+                Receiver(c, g, metal, px, py, r);
                 break;
             case GunKind.Heavy:
                 Armoured(c, g, metal, px, py, r);
@@ -232,6 +232,26 @@ internal static class GunPainter
         // The feed handles at the back.
         ArtKit.Line(c, px - r * 0.3f, py + r * 0.75f, px - r * 0.3f, py + r * 1.05f, ArtKit.Ink(metal), 2.2f);
         ArtKit.Line(c, px + r * 0.3f, py + r * 0.75f, px + r * 0.3f, py + r * 1.05f, ArtKit.Ink(metal), 2.2f);
+    }
+
+    /// <summary>A polished receiver longer than it is wide, with a sight on top and a cap at the back.</summary>
+    private static void Receiver(SKCanvas c, GunStyle g, SKColor metal, float px, float py, float r)
+    {
+        float half = Math.Max(r * 0.55f, BarrelSpan(g) * 0.5f + 1.5f);
+        using (var body = ArtKit.RoundRect(px - half, py - r * 0.95f, px + half, py + r * 0.7f, half * 0.7f))
+        {
+            using var shader = ArtKit.Cylinder(body.Bounds, metal);
+            ArtKit.FillPath(c, body, shader);
+            ArtKit.StrokePath(c, body, ArtKit.Ink(metal), 1.3f);
+            ArtKit.Gloss(c, body, 0.5f);
+        }
+        using (var cap = ArtKit.Circle(px, py + r * 0.45f, half * 0.55f))
+        {
+            ArtKit.Solid(c, cap, ArtKit.Darken(metal, 0.25f), 0.4f, 0.3f, 1f);
+        }
+        using var sight = ArtKit.RoundRect(px - 1.2f, py - r * 0.7f, px + 1.2f, py - r * 0.1f, 0.6f);
+        ArtKit.FillPath(c, sight, ArtKit.Darken(metal, 0.55f));
+        ArtKit.Line(c, px - half * 0.6f, py - r * 0.2f, px + half * 0.6f, py - r * 0.2f, g.Trim, 1f);
     }
 
     /// <summary>A round turret head, lit from the top-left.</summary>

@@ -18,5 +18,8 @@ internal sealed record GunStyle(GunKind Kind, int Barrels, float Size, SKColor T
     /// <summary>How far the muzzles reach ahead of the pivot.</summary>
     public float Reach => 25f + Size * 12f;
 
+    /// <summary>How far anything of the gun reaches ahead of the pivot: the muzzles, and the light of an energy gun's tips.</summary>
+    public float Extent => Reach + (Kind == GunKind.Energy ? BarrelWidth * (Barrels >= MaxBarrels ? 2.4f : 1.5f) : 0.6f);
+
     public float BarrelWidth => (Kind == GunKind.Heavy ? 6f : 5f) + Size * 1.6f;
 }
