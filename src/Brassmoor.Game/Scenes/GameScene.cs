@@ -1,12 +1,11 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the pools, the frame clock, the camera and the playfield.
+/// both buses, the pools, the frame clock, the camera and the playfield with its idle motion.
 /// </summary>
 public static class GameScene
 {
@@ -24,7 +23,7 @@ public static class GameScene
         new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("TimeManager").AddComponent<TimeManager>();
         BuildCamera();
-        BuildPlayfield();
+        PlayfieldView.Build();
         BoardScene.Build(GameBoot.DesignData);
     }
 
@@ -35,13 +34,5 @@ public static class GameScene
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = PlayfieldView.OrthographicSize;
         camera.Background = PlayfieldView.Background;
-    }
-
-    private static void BuildPlayfield()
-    {
-        var go = new GameObject("Playfield");
-        var centre = PlayfieldView.CameraPosition;
-        go.Node.Position = new Vec3(centre.x, centre.y, 0f);
-        SpriteCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);
     }
 }

@@ -1,8 +1,10 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Shell.Sprites;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Scenery;
 
-/// <summary>Registers the backdrops: the game scene's playfield and the loading screen's pieces.</summary>
+/// <summary>Registers the backdrops: the game scene's playfield with its clouds and tufts, and the loading screen's pieces.</summary>
 public static class SceneryArt
 {
     public const string Playfield = "bg_playfield";
@@ -19,6 +21,11 @@ public static class SceneryArt
     public static void Register(ArtLibrary art, int viewWidth, int viewHeight, float canvasScale, SKTypeface wordmarkFace)
     {
         art.Register(Playfield, viewWidth, viewHeight, PlayfieldPainter.Paint);
+        foreach ((string key, SpritePainter painter) in Moving)
+        {
+            Vec2 size = SpriteCatalogue.Size(key);
+            art.RegisterWorld(key, size.x, size.y, painter);
+        }
         var loading = new LoadingScreenPainter(wordmarkFace);
         art.Register(LoadingBackground, Px(1080, canvasScale), Px(1920, canvasScale), loading.Background);
         art.Register(LoadingWordmark, Px(900, canvasScale), Px(320, canvasScale), loading.Wordmark);
@@ -26,6 +33,17 @@ public static class SceneryArt
         art.Register(LoadingBarFrame, Px(720, canvasScale), Px(56, canvasScale), loading.BarFrame);
         art.Register(LoadingBarFill, Px(700, canvasScale), Px(38, canvasScale), loading.BarFill);
     }
+
+    /// <summary>The backdrop's moving parts, sized in world units by the sprite catalogue.</summary>
+    private static readonly (string Key, SpritePainter Painter)[] Moving =
+    [
+        (SpriteKeys.CloudSmall, (c, w, h) => SkyPainter.Cloud(c, w, h, 3, 5)),
+        (SpriteKeys.CloudWide, (c, w, h) => SkyPainter.Cloud(c, w, h, 5, 7)),
+        (SpriteKeys.CloudPuff, (c, w, h) => SkyPainter.Cloud(c, w, h, 4, 11)),
+        (SpriteKeys.TuftGrass, TuftPainter.Grass),
+        (SpriteKeys.TuftTall, TuftPainter.Tall),
+        (SpriteKeys.TuftFlowers, TuftPainter.Flowers),
+    ];
 
     private static int Px(float reference, float scale) => (int)MathF.Ceiling(reference * scale);
 }

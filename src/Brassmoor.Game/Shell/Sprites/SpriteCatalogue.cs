@@ -32,6 +32,11 @@ public static class SpriteCatalogue
     public const float CoinSide = 0.55f;
     public const float MergeRingSide = 2.4f;
 
+    /// <summary>Clouds are low and wide, sized to sit whole in the sky strip above the road's entry.</summary>
+    public const float CloudHeight = 0.36f;
+
+    public const float TuftWidth = 0.5f;
+
     private static readonly Dictionary<string, Vec2> World = BuildWorld();
     private static readonly Dictionary<string, Vec2> CanvasSizes = BuildCanvas();
     private static readonly List<string> WorldKeyList = new(World.Keys);
@@ -89,6 +94,12 @@ public static class SpriteCatalogue
         sizes[SpriteKeys.Coin] = Square(CoinSide);
         sizes[SpriteKeys.FxMergeRing] = Square(MergeRingSide);
         sizes[SpriteKeys.Playfield] = new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize);
+        sizes[SpriteKeys.CloudSmall] = new Vec2(CloudHeight * 3.4f, CloudHeight);
+        sizes[SpriteKeys.CloudWide] = new Vec2(CloudHeight * 5.6f, CloudHeight);
+        sizes[SpriteKeys.CloudPuff] = new Vec2(CloudHeight * 4.2f, CloudHeight * 1.15f);
+        sizes[SpriteKeys.TuftGrass] = new Vec2(TuftWidth, TuftWidth * 0.8f);
+        sizes[SpriteKeys.TuftTall] = new Vec2(TuftWidth, TuftWidth * 1.25f);
+        sizes[SpriteKeys.TuftFlowers] = new Vec2(TuftWidth, TuftWidth * 0.95f);
         return sizes;
     }
 
