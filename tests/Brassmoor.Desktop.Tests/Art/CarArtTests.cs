@@ -73,6 +73,24 @@ public class CarArtTests
         Assert.False(Painted(mask, 0, Side - 1, back, Side - 1), $"level {level}: the gun spills behind its mount");
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_body_paints_without_its_gun_and_says_where_the_gun_stands(int level)
+    {
+        CarStyle style = CarStyles.For(level);
+        GunMount mount = default;
+        bool[] body = Mask((canvas, width, height) =>
+            ArtKit.InDesignBox(canvas, width, height, 100f, 100f, c => mount = CarPainter.PaintBody(c, style)), Solid);
+        bool[] whole = Mask(BoardArt.Painters[BoardArt.ItemKey(level)], Solid);
+
+        // Just below the muzzles, across the barrels: a barrel on the whole car, nothing on the body alone.
+        int left = Px(mount.Pivot.X - style.Weapon.BarrelWidth * 1.4f * mount.Zoom);
+        int right = Px(mount.Pivot.X + style.Weapon.BarrelWidth * 1.4f * mount.Zoom);
+        int y = Px(mount.Pivot.Y - (style.Weapon.Reach - 4f) * mount.Zoom);
+        Assert.True(Painted(whole, left, right, y - 1, y + 1), $"level {level}: no barrel where the mount says the gun stands");
+        Assert.False(Painted(body, left, right, y - 1, y + 1), $"level {level}: the body alone shows something where the barrels go");
+    }
+
     private static int Px(float design) => (int)MathF.Round(design * Side / 100f);
 
     private static bool[] Mask(SpritePainter painter, byte opacity)

@@ -5,14 +5,14 @@ namespace Brassmoor.Desktop.Art.Board.Cars;
 
 /// <summary>
 /// Paints a car of any level in a 100 x 100 design box, seen from in front and above, its gun pointing
-/// up the road. The body and the gun are separate layers: the body says where the gun's pivot goes,
-/// and the pair is then grown to fill the box.
+/// up the road. The body and the gun are separate layers, each can be painted on its own: the body is
+/// grown to fill the box and says where the gun's pivot goes and how large the gun is.
 /// </summary>
 internal static class CarPainter
 {
     /// <summary>The most the first and the last level are grown by: cars grow with their level, so a
     /// small runabout stays small beside a hover fortress.</summary>
-    private const float FirstZoom = 1.02f;
+    private const float FirstZoom = 1.12f;
     private const float LastZoom = 1.3f;
 
     /// <summary>Room kept free along the box's edges: a little at the sides and top, more below for the shadow.</summary>
@@ -24,22 +24,42 @@ internal static class CarPainter
     private const float BumperRoom = 2.5f;
     private const float ShadowRoom = 4f;
 
-    /// <summary>The whole car, its gun standing on its mount.</summary>
+    /// <summary>The whole car: its body, then its gun standing on its mount.</summary>
     public static void Paint(SKCanvas c, CarStyle s)
+    {
+        var mount = PaintBody(c, s);
+        PaintGun(c, s, mount);
+    }
+
+    /// <summary>
+    /// The car without its gun, grown to fill the box; says where the gun's pivot stands in the box and
+    /// how much the gun is grown with it, so the gun can also be a sprite of its own on that spot.
+    /// </summary>
+    public static GunMount PaintBody(SKCanvas c, CarStyle s)
     {
         using var recorder = new SKPictureRecorder();
         var recording = recorder.BeginRecording(new SKRect(-50f, -50f, 150f, 150f));
-        var frame = PaintBody(recording, s);
+        var frame = PaintFrame(recording, s);
         using var body = recorder.EndRecording();
-        var gun = s.Weapon;
+        var fit = Fit(frame, s.Weapon, MaxZoom(s.Level));
 
         if (s.Has(CarExtras.Aura)) AuraPainter.Behind(c, s.Glow);
         c.Save();
-        c.Concat(Fit(frame, gun, MaxZoom(s.Level)));
+        c.Concat(fit);
         c.DrawPicture(body);
-        GunPainter.Paint(c, gun, frame.Pivot.X, frame.Pivot.Y);
         c.Restore();
         if (s.Has(CarExtras.Aura)) AuraPainter.Twinkles(c, s.Glow);
+        return new GunMount(fit.MapPoint(frame.Pivot), fit.ScaleX);
+    }
+
+    /// <summary>The car's gun alone, on the mount its body gave.</summary>
+    public static void PaintGun(SKCanvas c, CarStyle s, GunMount mount)
+    {
+        c.Save();
+        c.Translate(mount.Pivot.X, mount.Pivot.Y);
+        c.Scale(mount.Zoom);
+        GunPainter.Paint(c, s.Weapon, 0f, 0f);
+        c.Restore();
     }
 
     /// <summary>Grows and moves a car so it stands on the box's bottom margin with its muzzle inside the top.</summary>
@@ -57,8 +77,8 @@ internal static class CarPainter
     private static float MaxZoom(int level) =>
         FirstZoom + (LastZoom - FirstZoom) * (Math.Clamp(level, 1, CarStyles.MaxLevel) - 1) / (CarStyles.MaxLevel - 1);
 
-    /// <summary>The car without its gun; says where the gun's pivot stands.</summary>
-    public static CarFrame PaintBody(SKCanvas c, CarStyle s) => s.Body switch
+    /// <summary>The body at its own size in the view; says where the gun's pivot stands.</summary>
+    private static CarFrame PaintFrame(SKCanvas c, CarStyle s) => s.Body switch
     {
         CarBody.Hatch => SaloonPainter.Paint(c, s, SaloonShape.Hatch),
         CarBody.Muscle => SaloonPainter.Paint(c, s, SaloonShape.Muscle),

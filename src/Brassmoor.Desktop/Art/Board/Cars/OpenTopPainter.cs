@@ -10,10 +10,10 @@ internal static class OpenTopPainter
 
     public static CarFrame Jeep(SKCanvas c, CarStyle s)
     {
-        const float Length = 58f;
-        const float Width = 46f;
-        const float Clearance = 6f;
-        const float Height = 15f;
+        const float Length = 54f;
+        const float Width = 40f;
+        const float Clearance = 7f;
+        const float Height = 16f;
         var v = Oblique.Centred(Length, Height + 5f);
         var body = Plan.Tapered(0f, Length, Width * 0.9f, Width, Width, 6f, 2f);
         Blocks.Shadow(c, v, Plan.Shrunk(body, -4f, -2f), 4f);
@@ -21,18 +21,18 @@ internal static class OpenTopPainter
         {
             CarDetails.SpareWheel(c, v, s, Length + 1f, Height + 3f, 14f);
         }
-        UtilityPainter.Axles(c, v, s, Width, 3f, 11f, 18f, 11f, 46f);
+        UtilityPainter.Axles(c, v, s, Width, 6f, 12f, 20f, 11f, 43f);
         using (var top = Blocks.Slab(c, v, body, Clearance, Height, s.Paint, 4f))
         {
             LiveryPainter.Paint(c, s, top, Width, isNose: true, isRoof: false);
         }
         CarDetails.Face(c, v, s, Width * 0.45f, Clearance, Height, LampShape.Round);
         Tub(c, v, Plan.Centred(Width - 6f, 20f, Length - 5f), Height, s.Paint);
-        RollBar(c, v, s.Accent, Width - 8f, 47f, Height, Height + 11f);
-        Seats(c, v, 25f, Height - 5f, 13f);
-        UtilityPainter.Pedestal(c, v, 40f, Height - 5f, Height + 7f);
-        Windscreen(c, v, s, Width - 6f, 19f, Height, Height + 8f);
-        return CarFrame.At(v, 40f, Height + 7f, Width * 0.5f + 3f);
+        RollBar(c, v, s.Accent, Width - 6f, 44f, Height, Height + 13f);
+        Seats(c, v, 24f, Height - 5f, 12f);
+        UtilityPainter.Pedestal(c, v, 37f, Height - 5f, Height + 7f);
+        Windscreen(c, v, s, Width - 6f, 19f, Height, Height + 9f);
+        return CarFrame.At(v, 37f, Height + 7f, Width * 0.5f + 6f);
     }
 
     public static CarFrame Buggy(SKCanvas c, CarStyle s)
