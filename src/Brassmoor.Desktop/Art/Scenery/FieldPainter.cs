@@ -25,7 +25,15 @@ internal static class FieldPainter
         }
         Patches(c, area, w);
         Footpaths(c, w, h);
+        Draw(c, MoorGrowth(w, h), MoorSeed);
+    }
 
+    /// <summary>What grows on the moor of a w x h backdrop: bushes along its edges, patches of flowers,
+    /// stones, a few mushrooms and grass wherever the ground is rich, all clear of the road.</summary>
+    public static FieldScatter MoorGrowth(float w, float h)
+    {
+        float top = h * PlayfieldLayout.Horizon;
+        float bottom = h * PlayfieldLayout.WallBottom;
         var road = PlayfieldLayout.RoadPoints(w, h, w * 0.012f);
         float roadHalf = w * PlayfieldLayout.RoadWidth * 0.58f;
         var scatter = new FieldScatter(MoorSeed, new SKRect(0f, top + h * 0.004f, w, bottom - h * 0.003f),
@@ -35,7 +43,7 @@ internal static class FieldPainter
         scatter.Sprinkle(FieldKind.Stones, 26, w * 0.02f);
         scatter.Sprinkle(FieldKind.Mushrooms, 5, w * 0.022f);
         scatter.Grass(1600, w * 0.032f);
-        Draw(c, scatter, MoorSeed);
+        return scatter;
     }
 
     /// <summary>Haze where the moor meets the sky, so the horizon fades instead of ending on a line.</summary>
