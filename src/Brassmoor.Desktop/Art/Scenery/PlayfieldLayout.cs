@@ -30,7 +30,7 @@ internal static class PlayfieldLayout
     public static SKRect Bin => new(
         FractionX(BoardLayout.DeletePosition.x - SpriteCatalogue.BinWidth * 0.5f - FrameMargin),
         FractionY(BoardLayout.Bottom + SpriteCatalogue.BinHeight + FrameMargin),
-        FractionX(BoardLayout.DeletePosition.x + SpriteCatalogue.BinWidth * 0.5f + FrameMargin),
+        FractionX(BoardLayout.Right + FrameMargin),
         FractionY(BoardLayout.Bottom - FrameMargin));
 
     /// <summary>Bottom of the wall that closes the road, just above the frame.</summary>

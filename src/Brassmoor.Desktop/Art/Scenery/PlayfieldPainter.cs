@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brassmoor.Desktop.Art.Scenery;
 
 /// <summary>
-/// The game scene's backdrop over the whole view: a dusk sky over the moor, the road the enemies walk
+/// The game scene's backdrop over the whole view: a late-afternoon sky over the moor, the road the enemies walk
 /// winding down from the top, a stone wall at the foot of the road, the lawn below it and the brass
 /// frame that holds the merge board and its bin. The clouds drift over it as sprites of their own.
 /// All positions are fractions of the view (<see cref="PlayfieldLayout"/>), so it paints at any size.
@@ -19,8 +19,8 @@ internal static class PlayfieldPainter
         PaintRoad(canvas, w, h);
         // The far hills after the road, so the road comes out from behind them.
         float horizon = h * PlayfieldLayout.Horizon;
-        PaintHills(canvas, w, horizon, horizon * 0.55f, new SKColor(0x5A, 0x4E, 0x72), 3);
-        PaintHills(canvas, w, horizon, horizon * 0.3f, new SKColor(0x4A, 0x5A, 0x4A), 11);
+        PaintHills(canvas, w, horizon, horizon * 0.55f, new SKColor(0x8A, 0x8C, 0xB8), 3);
+        PaintHills(canvas, w, horizon, horizon * 0.3f, new SKColor(0x6A, 0x8A, 0x5E), 11);
         FieldPainter.Haze(canvas, w, h);
         PaintWall(canvas, w, h);
         using (var frame = BoardFramePainter.Outline(w, h))
@@ -35,7 +35,7 @@ internal static class PlayfieldPainter
     {
         float horizon = h * PlayfieldLayout.Horizon;
         using (var sky = ArtKit.Fill(Paints.Vertical(0f, horizon,
-                   [new SKColor(0x1A, 0x22, 0x44), new SKColor(0x4A, 0x4E, 0x7E), new SKColor(0xE9, 0x9A, 0x5C)], [0f, 0.55f, 1f])))
+                   [new SKColor(0x3A, 0x5C, 0xA8), new SKColor(0x86, 0xA8, 0xD8), new SKColor(0xF2, 0xC8, 0x8E)], [0f, 0.55f, 1f])))
         {
             canvas.DrawRect(0, 0, w, horizon + 2f, sky);
         }

@@ -5,9 +5,9 @@ namespace Brassmoor.Desktop.Art.Scenery;
 /// <summary>The drifting clouds: soft puffs lit warm from the low sun on their tops, greyer beneath.</summary>
 internal static class SkyPainter
 {
-    private static readonly SKColor Lit = new(0xFF, 0xEC, 0xD8);
-    private static readonly SKColor Mid = new(0xE8, 0xC4, 0xC8);
-    private static readonly SKColor Under = new(0x9A, 0x8C, 0xB4);
+    private static readonly SKColor Lit = new(0xFF, 0xFC, 0xF4);
+    private static readonly SKColor Mid = new(0xF4, 0xE4, 0xE0);
+    private static readonly SKColor Under = new(0xB8, 0xB8, 0xD4);
 
     /// <summary>A cloud of <paramref name="puffs"/> overlapping rounds on a flat base, filling the canvas.</summary>
     public static void Cloud(SKCanvas c, int width, int height, int puffs, int seed)
