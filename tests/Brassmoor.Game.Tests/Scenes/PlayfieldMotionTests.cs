@@ -54,7 +54,8 @@ public sealed class PlayfieldMotionTests : GameTest
                 Assert.True(cloud.X - half <= ViewRight + PlayfieldView.Clouds[i].Speed, $"a cloud at {cloud.X} is still out past the right edge");
                 if (cloud.X < previous[i].X)
                 {
-                    // Came round: back in just outside the left edge, drifting in.
+                    // Came round only once wholly gone past the right edge, and back in just outside the left edge.
+                    Assert.True(previous[i].X - half >= ViewRight - PlayfieldView.Clouds[i].Speed, $"a cloud at {previous[i].X} left while still in view");
                     Assert.InRange(cloud.X + half, ViewLeft, ViewLeft + PlayfieldView.Clouds[i].Speed);
                     cameBack++;
                 }

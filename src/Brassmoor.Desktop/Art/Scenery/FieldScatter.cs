@@ -28,10 +28,8 @@ internal sealed class FieldScatter
         for (int i = 0; i < _waves.Length; i++) _waves[i] = (float)_random.NextDouble() * MathF.Tau;
     }
 
-    public IReadOnlyList<FieldItem> Items => _items;
-
     /// <summary>Richness of the ground from 0 to 1: a few long waves crossing at odd angles.</summary>
-    public float Fertility(float x, float y)
+    private float Fertility(float x, float y)
     {
         float u = (x - _area.Left) / _area.Width;
         float v = (y - _area.Top) / _area.Height;
@@ -43,7 +41,7 @@ internal sealed class FieldScatter
     }
 
     /// <summary>How big things are at a height: the near field (lower down) is seen larger.</summary>
-    public float Scale(float y) => 0.55f + 0.75f * Math.Clamp((y - _area.Top) / _area.Height, 0f, 1f);
+    private float Scale(float y) => 0.55f + 0.75f * Math.Clamp((y - _area.Top) / _area.Height, 0f, 1f);
 
     /// <summary>Scatters grass: up to <paramref name="tries"/> throws, kept where the ground is rich enough and there is room.</summary>
     public void Grass(int tries, float size)
