@@ -24,11 +24,6 @@ public sealed class PlayfieldMotion : Component
     private readonly List<Sway> _tufts = new();
     private float _time;
 
-    /// <summary>How many clouds and tufts it moves.</summary>
-    public int CloudCount => _clouds.Count;
-
-    public int TuftCount => _tufts.Count;
-
     /// <summary>Lets a cloud drift right at <paramref name="speed"/> world units a second; once wholly past
     /// the view's right edge it comes back in at the left.</summary>
     public void AddCloud(Node cloud, float speed, float width) => _clouds.Add(new Drift(cloud, speed, width * 0.5f));
