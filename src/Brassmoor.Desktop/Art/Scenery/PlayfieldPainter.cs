@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Brassmoor.Desktop.Art.Scenery;
 
 /// <summary>
-/// The game scene's backdrop over the whole view: a late-afternoon sky over the moor, the road the enemies walk
-/// winding down from the top, a stone wall at the foot of the road, the lawn below it and the brass
-/// frame that holds the merge board and its bin. The clouds drift over it as sprites of their own.
-/// All positions are fractions of the view (<see cref="PlayfieldLayout"/>), so it paints at any size.
+/// The game scene's backdrop over the whole view: a late-afternoon sky over the moor, the road the
+/// enemies walk winding down from the top, a stone wall at the foot of the road, the lawn below it and
+/// the brass frame that holds the merge board and its bin. The clouds drift over it as sprites of
+/// their own. All positions are fractions of the view (<see cref="PlayfieldLayout"/>), so it paints
+/// at any size.
 /// </summary>
 internal static class PlayfieldPainter
 {
