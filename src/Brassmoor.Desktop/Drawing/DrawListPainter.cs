@@ -229,7 +229,7 @@ public sealed class DrawListPainter
         // The block of lines is centred on the box's middle by the middle of its capital letters.
         int lines = FontSet.LineCount(text);
         float top = cy - (lines - 1) * _font.LineHeight(size) * 0.5f - _font.CapMiddle(size);
-        _font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
+        TextEffects.Draw(_font, in command, text, x, top, size);
     }
 
     private void ReportMissing(string key)

@@ -18,7 +18,7 @@ public static class EngineLoop
     /// <summary>
     /// One frame, always in this order:
     /// 0. background scene loads: build waiting ones, activate those allowed before this frame;
-    /// 1. input: this frame's pointer state, offered to the user interface first;
+    /// 1. input: this frame's pointer and wheel, offered to the user interface first, and the back key to the top overlay;
     /// 2. first-run hooks of components enabled before this frame;
     /// 3. per-frame calls, in the order components became enabled;
     /// 4. timed routines due (next frame, elapsed waits, conditions, ended routines);
@@ -39,6 +39,7 @@ public static class EngineLoop
             Input.BeginFrame();
             AudioSource.BeginFrame();
             UiPointer.Route();
+            Overlay.RouteBack();
             Lifecycle.RunStarts();
             Lifecycle.RunUpdates();
             RoutineScheduler.ResumeDue();
@@ -60,6 +61,6 @@ public static class EngineLoop
     {
         InFrame = false;
         DrawEnabled = true;
-        DrawList.Clear();
+        DrawList.Reset();
     }
 }

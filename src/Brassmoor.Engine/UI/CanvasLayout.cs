@@ -122,6 +122,7 @@ internal static class CanvasLayout
                     break;
                 case ScrollList list:
                     list.Arrange(h);
+                    if (_hitsTo != null && state.Blocks) AddHit(list, x, w, h, state);
                     var clip = state.Clipped ? Intersect(state.Clip, bounds) : bounds;
                     state = state with { Clipped = true, Clip = clip };
                     break;
@@ -186,13 +187,11 @@ internal static class CanvasLayout
     {
         float alpha = text.Colour.a * state.Alpha;
         if (alpha <= 0f || string.IsNullOrEmpty(text.Content)) return;
+        string shown = text.Layout(w, h, out float size);
         var cmd = Base(x, w, h, state);
-        cmd.Kind = DrawKind.Text;
-        cmd.Text = text.Content;
-        cmd.FontSize = text.FontSize * x.ScaleY;
-        cmd.Align = text.Align;
-        cmd.Tint = text.Colour.WithAlpha(alpha);
-        cmd.FillAmount = 1f;
+        text.Decorate(ref cmd, state.Alpha);
+        cmd.Text = shown;
+        cmd.FontSize = size * x.ScaleY;
         _drawTo!.AddCanvas(cmd);
     }
 

@@ -212,4 +212,30 @@ public sealed class DrawListTests : EngineTest
         }
         Assert.Equal(new[] { "b", "c", "a", "b", "c", "a", "b" }, seen);
     }
+
+    [Fact]
+    public void The_list_knows_whether_a_frame_shows_anything_new()
+    {
+        var canvas = Ui.Canvas();
+        var label = Ui.Box(canvas, "label", 0, 0, 200, 50, image: false).AddComponent<Text>();
+        label.Content = "12 K";
+        var car = Sprite("car", 0);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        Assert.False(Host.LastDrawList.Changed);
+
+        label.Content = "13 K";
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        car.Node.Position = new Vec3(0.01f, 0f);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        car.GameObject.SetActive(false);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        Assert.False(Host.LastDrawList.Changed);
+    }
 }
