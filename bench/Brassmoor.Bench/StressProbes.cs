@@ -1,9 +1,8 @@
 using Brassmoor.Engine;
-using Brassmoor.Game;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
-using Brassmoor.Game.Defence;
-using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Bench;
 

@@ -5,6 +5,7 @@ using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Storage;
 using Brassmoor.Game;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Foundation.Loading;
 using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Bench;

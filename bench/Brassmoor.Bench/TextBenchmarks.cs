@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Brassmoor.Game;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Bench;
 

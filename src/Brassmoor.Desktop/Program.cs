@@ -1,5 +1,6 @@
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Game;
+using Brassmoor.Game.Scenes;
 
 namespace Brassmoor.Desktop;
 

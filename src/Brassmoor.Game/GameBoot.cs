@@ -1,5 +1,8 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Design;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Loading;
+using Brassmoor.Game.Scenes;
 
 namespace Brassmoor.Game;
 

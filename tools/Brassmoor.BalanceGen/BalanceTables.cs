@@ -1,8 +1,17 @@
 using System.Text.Json;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Config;
+using Brassmoor.Game.Data.Design;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Defence.Enemies;
+using Brassmoor.Game.Features.Bonus;
+using Brassmoor.Game.Features.Equipment;
+using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Services.Purchases;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.BalanceGen;
 

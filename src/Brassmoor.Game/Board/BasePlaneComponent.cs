@@ -1,10 +1,11 @@
-using Brassmoor.Game.Defence;
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
-using Brassmoor.Game.Shell.Sprites;
 
 namespace Brassmoor.Game.Board;
 

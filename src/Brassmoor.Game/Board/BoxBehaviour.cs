@@ -1,8 +1,9 @@
-using Brassmoor.Game.Defence;
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Features.Bonus;
+using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Board;
@@ -81,8 +82,8 @@ public sealed class BoxBehaviour : NodeComponent
 
     private static string DefaultIcon(BoxEnums.BoxId id) => id switch
     {
-        BoxEnums.BoxId.RewardBox => Shell.Sprites.SpriteKeys.BoxReward,
-        BoxEnums.BoxId.ShopBox => Shell.Sprites.SpriteKeys.BoxShop,
-        _ => Shell.Sprites.SpriteKeys.BoxRandom,
+        BoxEnums.BoxId.RewardBox => SpriteKeys.BoxReward,
+        BoxEnums.BoxId.ShopBox => SpriteKeys.BoxShop,
+        _ => SpriteKeys.BoxRandom,
     };
 }

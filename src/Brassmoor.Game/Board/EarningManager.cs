@@ -1,6 +1,10 @@
-using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Design;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Board;
 

@@ -1,6 +1,6 @@
-using Brassmoor.Game.Foundation.Pools;
 using System.Collections;
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Board;

@@ -1,8 +1,9 @@
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
-using Brassmoor.Game.Defence;
+using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Game.Board;

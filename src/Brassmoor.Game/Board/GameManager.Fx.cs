@@ -1,6 +1,6 @@
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Config;
+using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Hud;
 
@@ -185,7 +185,7 @@ public sealed partial class GameManager
             _Board._IdleStars.Add(this);
             done?.Invoke();
             if (star != null) PoolExtension.SetPool(PoolEnums.PoolId.FxStarExp, star);
-            Defence.GameActionManager.Instance?.InstanceFxFireWork(End);
+            GameActionManager.Instance?.InstanceFxFireWork(End);
         }
     }
 }

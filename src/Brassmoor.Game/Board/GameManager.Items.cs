@@ -1,6 +1,7 @@
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Config;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Game.Board;
 

@@ -1,10 +1,10 @@
-using Brassmoor.Game.Defence;
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Features.Bonus;
+using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Features.Unlock;
+using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
 

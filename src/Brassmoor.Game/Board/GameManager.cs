@@ -1,8 +1,12 @@
-using Brassmoor.Engine.Storage;
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Engine.Storage;
+using Brassmoor.Game.Data.Design;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Board;
 

@@ -1,4 +1,3 @@
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
 
 namespace Brassmoor.Game.Board;

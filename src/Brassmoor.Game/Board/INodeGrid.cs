@@ -1,4 +1,3 @@
-using Brassmoor.Game.Foundation.Pools;
 namespace Brassmoor.Game.Board;
 
 /// <summary>The markers a board cell shows: faint item picture, back marker, merge outline, level badge.</summary>

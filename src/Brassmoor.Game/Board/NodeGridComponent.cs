@@ -1,7 +1,6 @@
-using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Board;
 

@@ -1,8 +1,10 @@
 using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Storage;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Events;
 
 namespace Brassmoor.Game.Dev;
 

@@ -1,7 +1,8 @@
 using System.Text;
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Dev;
 

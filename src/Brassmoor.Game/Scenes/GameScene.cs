@@ -1,8 +1,12 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Foundation.Timing;
+using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Shell.Catalogue;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),

@@ -1,6 +1,7 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Loading;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The first scene: the persistent loading screen and the bootstrap that opens the game scene through

@@ -1,8 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Engine.Rendering;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Foundation.Loading;
+using Brassmoor.Game.Shell.Catalogue;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// Builds the loading screen: a persistent object holding the <see cref="LoadingManager"/>, which stays

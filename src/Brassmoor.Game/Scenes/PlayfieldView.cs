@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The world the game scene's camera shows. The camera sits at (0, 6) with a half-height of 9, so

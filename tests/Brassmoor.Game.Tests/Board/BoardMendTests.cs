@@ -1,7 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Scenes.Board;
 
 namespace Brassmoor.Game.Tests.Board;
 

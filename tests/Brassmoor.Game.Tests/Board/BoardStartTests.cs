@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Scenes.Board;
 
 namespace Brassmoor.Game.Tests.Board;
 

@@ -1,6 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Features.Missions;
+using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Foundation.Events;
 
 namespace Brassmoor.Game.Tests.Board;
 

@@ -1,6 +1,8 @@
-using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Foundation.Events;
 
 namespace Brassmoor.Game.Tests.Board;
 

@@ -1,6 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Scenes.Board;
 
 namespace Brassmoor.Game.Tests.Board;
 

@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Features.Tutorial;
 
 namespace Brassmoor.Game.Tests.Board;
@@ -50,12 +51,12 @@ public sealed class TouchGateTests : BoardTest
         var tutorial = AddTutorial();
         Board.DisableTouch();
         tutorial._TimeRecall = 5f;
-        double coins = Brassmoor.Game.Data.PlayerData.Coins;
+        double coins = PlayerData.Coins;
 
         Tap(Centre(1, 2));
 
         Assert.Equal(0f, tutorial._TimeRecall);
-        Assert.Equal(coins, Brassmoor.Game.Data.PlayerData.Coins);
+        Assert.Equal(coins, PlayerData.Coins);
         Assert.Same(item, Board.GetNodeInGrid(1, 2));
     }
 }

@@ -1,7 +1,13 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Config;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Loading;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Foundation.Timing;
+using Brassmoor.Game.Scenes;
+using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Scenes;

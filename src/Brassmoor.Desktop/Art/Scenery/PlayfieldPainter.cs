@@ -1,4 +1,5 @@
-using Brassmoor.Game;
+using Brassmoor.Game.Scenes;
+using Brassmoor.Game.Scenes.Board;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Scenery;

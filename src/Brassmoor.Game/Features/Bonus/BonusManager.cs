@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Features.Bonus;
 

@@ -1,4 +1,4 @@
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Features.Tutorial;
 

@@ -1,5 +1,5 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Player;
 
 namespace Brassmoor.Game.Features.Tutorial;
 

@@ -1,3 +1,5 @@
+using Brassmoor.Game.Foundation.Managers;
+
 namespace Brassmoor.Game.Features.Unlock;
 
 /// <summary>The new-item reward: announces an item level reached for the first time.</summary>

@@ -1,4 +1,4 @@
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>The events of the general bus and their dictionary keys.</summary>
 public static class ActionEnums

@@ -1,4 +1,4 @@
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>The general bus: counters to refresh, boosts switched on, interaction locked, language changed.</summary>
 public sealed class ActionEventDispatcher : EventDispatcher<ActionEventDispatcher>

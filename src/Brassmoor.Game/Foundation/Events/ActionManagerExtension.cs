@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>
 /// How components use the general bus. Each finds the bus first and does nothing (returning null)

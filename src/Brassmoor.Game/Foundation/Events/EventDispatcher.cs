@@ -1,6 +1,6 @@
-using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Managers;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>
 /// The workings both buses share: callbacks kept per string key as one multicast delegate, which is

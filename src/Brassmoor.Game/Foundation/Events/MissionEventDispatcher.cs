@@ -1,6 +1,6 @@
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Features.Missions;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>The bus for mission progress reports, keyed by the mission's key (<see cref="MissionEnums.GetKey"/>).</summary>
 public sealed class MissionEventDispatcher : EventDispatcher<MissionEventDispatcher>

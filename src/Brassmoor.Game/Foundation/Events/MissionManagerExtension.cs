@@ -1,7 +1,7 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Features.Missions;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>How components use the mission bus; like <see cref="ActionManagerExtension"/>, a missing bus makes each a no-op returning null.</summary>
 public static class MissionManagerExtension

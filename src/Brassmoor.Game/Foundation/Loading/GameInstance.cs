@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Loading;
 
 /// <summary>The first scene's bootstrap: when it first runs it opens <see cref="sceneID"/> through the loading screen.</summary>
 public sealed class GameInstance : Component

@@ -1,7 +1,8 @@
 using System.Collections;
 using Brassmoor.Engine;
+using Brassmoor.Game.Foundation.Managers;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Loading;
 
 /// <summary>
 /// The loading screen that covers a scene switch: it fades in, loads the next scene in the background,

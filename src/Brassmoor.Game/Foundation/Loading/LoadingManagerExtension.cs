@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Loading;
 
 /// <summary>
 /// How components open a scene: through the loading screen when there is one, otherwise at once.

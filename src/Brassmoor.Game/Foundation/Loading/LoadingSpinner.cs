@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Loading;
 
 /// <summary>Turns the loading screen's spinner at a steady rate, in real time so a paused game still shows it working.</summary>
 public sealed class LoadingSpinner : Component

@@ -1,4 +1,4 @@
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Loading;
 
 /// <summary>The scenes and the names they are registered under.</summary>
 public static class SceneEnums

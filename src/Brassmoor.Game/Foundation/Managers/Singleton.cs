@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Foundation.Managers;
 
 /// <summary>
 /// Base of every manager: one live object of <typeparamref name="T"/> is reachable through

@@ -1,7 +1,7 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Shell.Catalogue;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes.Board;
 
 /// <summary>
 /// Where the board stands in the game view (y from -3 to 15, x from about -5.06 to 5.06).

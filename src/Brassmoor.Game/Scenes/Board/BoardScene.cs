@@ -1,12 +1,11 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
-using Brassmoor.Game.Defence;
+using Brassmoor.Game.Data.Design;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Effects;
-using Brassmoor.Game.Shell.Sprites;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes.Board;
 
 /// <summary>
 /// The board's part of the game scene: the earnings and the idle loop (made first, so the saved items

@@ -1,10 +1,10 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
-using Brassmoor.Game.Data;
+using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Shell.Catalogue;
 
-namespace Brassmoor.Game;
+namespace Brassmoor.Game.Scenes.Board;
 
 /// <summary>
 /// The board's templates: a cell, an item of each level and the gift box. Each stands on its node's

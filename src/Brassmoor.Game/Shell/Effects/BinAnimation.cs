@@ -1,5 +1,5 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Shell.Effects;
 

@@ -1,6 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Sprites;
+using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Shell.Effects;
 

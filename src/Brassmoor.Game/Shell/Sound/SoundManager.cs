@@ -1,3 +1,5 @@
+using Brassmoor.Game.Foundation.Managers;
+
 namespace Brassmoor.Game.Shell.Sound;
 
 /// <summary>The sound service of the running scene; features reach it through <see cref="SoundManagerExtension"/>.</summary>

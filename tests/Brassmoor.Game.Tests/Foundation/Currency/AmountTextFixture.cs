@@ -1,4 +1,5 @@
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Managers;
 
 namespace Brassmoor.Game.Tests.Foundation.Currency;
 

@@ -1,0 +1,29 @@
+namespace Brassmoor.Game.Shell.Catalogue;
+
+/// <summary>World sorting orders, lowest drawn first, so the board, its occupants and the effects
+/// stack the same way whoever builds them.</summary>
+public static class SpriteOrder
+{
+    /// <summary>The backdrop, beneath everything else in the world.</summary>
+    public const int Playfield = -1000;
+    public const int Cell = 0;
+    public const int CellBack = 1;
+
+    /// <summary>The faint picture of an item being dragged away.</summary>
+    public const int CellIcon = 2;
+
+    public const int CellOutline = 3;
+    public const int Bin = 4;
+
+    /// <summary>Light rays behind a freshly merged item.</summary>
+    public const int Sunshine = 5;
+
+    public const int Item = 10;
+    public const int Badge = 12;
+
+    /// <summary>The item in the hand, above every other occupant.</summary>
+    public const int ItemDragged = 20;
+
+    public const int Effect = 30;
+    public const int RisingText = 40;
+}
