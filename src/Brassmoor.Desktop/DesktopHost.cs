@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Art.Board;
+using Brassmoor.Desktop.Art.Dialogs;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
@@ -218,6 +219,7 @@ public sealed class DesktopHost : IDisposable
         ArtTypefaces.Load(_inter);
         SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
         BoardArtRegistry.Register(_art);
+        DialogArt.Register(_art, _painter.CanvasScale);
         _art.PaintAll();
         WindowIcon.Apply(ArtTypefaces.Bold);
         Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");

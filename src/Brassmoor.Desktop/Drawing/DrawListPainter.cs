@@ -118,6 +118,12 @@ public sealed class DrawListPainter
         float fill = command.Fill == FillMethod.None ? 1f : Math.Clamp(command.FillAmount, 0f, 1f);
         if (fill <= 0f) return;
 
+        if (command.SliceBorder > 0f)
+        {
+            NineSlice.Draw(texture, cx, cy, MathF.Abs(w), MathF.Abs(h), command.SliceBorder * CanvasScale, command.SliceDrawn * CanvasScale, command.Rotation, tint);
+            return;
+        }
+
         // Mirroring goes through a negative source size, as raylib draws it.
         float flipX = w < 0f ^ command.FlipX ? -1f : 1f;
         float flipY = h < 0f ? -1f : 1f;

@@ -36,6 +36,7 @@ public static class EngineReset
         Rendering.DrawListBuilder.Reset();
         TextMeasure.Reset();
         Application.Reset();
+        AnalyticsService.Reset();
         EngineLoop.Reset();
         for (int i = 0; i < _resets.Count; i++) _resets[i]();
     }

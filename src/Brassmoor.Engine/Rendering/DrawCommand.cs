@@ -42,6 +42,8 @@ public struct DrawCommand : IEquatable<DrawCommand>
     /// <summary>Text shadow: its colour and offset as shares of the font size, x right and y down the screen (zero for none).</summary>
     public Colour ShadowColour;
     public Vec2 ShadowOffset;
+    /// <summary>Nine-slice sprite: the border in canvas pixels of the sprite as painted, and as drawn (after the element's scale); 0 when not sliced.</summary>
+    public float SliceBorder, SliceDrawn;
     /// <summary>Mirror the sprite left to right.</summary>
     public bool FlipX;
     /// <summary>Canvas commands inside a scrolling list: draw only the part inside the clip rectangle (canvas pixels).</summary>
@@ -53,7 +55,7 @@ public struct DrawCommand : IEquatable<DrawCommand>
         && X == o.X && Y == o.Y && Width == o.Width && Height == o.Height && Rotation == o.Rotation
         && Tint == o.Tint && FillAmount == o.FillAmount && Fill == o.Fill && FontSize == o.FontSize && Align == o.Align
         && OutlineColour == o.OutlineColour && OutlineWidth == o.OutlineWidth && ShadowColour == o.ShadowColour
-        && ShadowOffset == o.ShadowOffset && FlipX == o.FlipX && Clipped == o.Clipped
+        && ShadowOffset == o.ShadowOffset && SliceBorder == o.SliceBorder && SliceDrawn == o.SliceDrawn && FlipX == o.FlipX && Clipped == o.Clipped
         && ClipX == o.ClipX && ClipY == o.ClipY && ClipWidth == o.ClipWidth && ClipHeight == o.ClipHeight;
 
     public override readonly bool Equals(object? obj) => obj is DrawCommand other && Equals(other);

@@ -178,8 +178,17 @@ internal static class CanvasLayout
         cmd.Kind = image.SpriteKey == null ? DrawKind.Rect : DrawKind.Sprite;
         cmd.SpriteKey = image.SpriteKey;
         cmd.Tint = image.Colour.WithAlpha(alpha);
-        cmd.Fill = image.Fill;
-        cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        if (image.SliceBorder > 0f && image.SpriteKey != null)
+        {
+            cmd.SliceBorder = image.SliceBorder;
+            cmd.SliceDrawn = image.SliceBorder * MathF.Min(x.ScaleX, x.ScaleY);
+            cmd.FillAmount = 1f;
+        }
+        else
+        {
+            cmd.Fill = image.Fill;
+            cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        }
         _drawTo!.AddCanvas(cmd);
     }
 

@@ -17,12 +17,16 @@ public abstract class GameTest : IDisposable
     protected readonly TestStore Store = new();
     protected readonly List<string> LogLines = new();
 
+    /// <summary>The data folder of this test (the analytics file and other service files go there), removed afterwards.</summary>
+    protected readonly string DataFolder = Path.Combine(Path.GetTempPath(), $"brassmoor-test-{Guid.NewGuid():N}");
+
     protected GameTest()
     {
         Log.ToConsole = false;
         Log.LineWritten += OnLine;
         Host = new HeadlessHost(StartTime);
         Prefs.Store = Store;
+        Application.DataPath = DataFolder;
     }
 
     /// <summary>A new object in the loaded scene with one component of type T.</summary>
@@ -43,6 +47,7 @@ public abstract class GameTest : IDisposable
         Log.LineWritten -= OnLine;
         Prefs.Store = null;
         EngineReset.ResetAll();
+        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
 }

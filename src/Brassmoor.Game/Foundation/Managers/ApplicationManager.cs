@@ -33,7 +33,11 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
 
     static ApplicationManager() => EngineReset.Register(ResetStatics);
 
-    private static void ResetStatics() => IsGameReady = false;
+    private static void ResetStatics()
+    {
+        IsGameReady = false;
+        ResetDialogs();
+    }
 
     /// <summary>The frame rate for the battery-saver setting: 30 when it is on, 60 otherwise.</summary>
     public static int FrameRateFor(bool isBatteryOn) => isBatteryOn ? BatterySaverFrameRate : NormalFrameRate;

@@ -33,6 +33,20 @@ public static class SpriteCatalogue
     public const float CoinSide = 0.55f;
     public const float MergeRingSide = 2.4f;
 
+    // Canvas sprites of the dialogs, in canvas pixels as painted.
+    public const float PanelSide = 320f;
+    public const float PanelBorder = 110f;
+    public const float TitleHeight = 120f;
+    public const float RowHeight = 112f;
+    public const float RowBorder = 36f;
+    public const float ButtonHeight = 128f;
+    public const float CloseSide = 112f;
+    public const float CornerButtonSide = 128f;
+    public const float ToggleWidth = 176f;
+    public const float ToggleHeight = 88f;
+    public const float MessageHeight = 120f;
+    public const float IconSide = 96f;
+
     private static readonly Dictionary<string, Vec2> World = BuildWorld();
     private static readonly Dictionary<string, Vec2> CanvasSizes = BuildCanvas();
     private static readonly List<string> WorldKeyList = new(World.Keys);
@@ -100,6 +114,40 @@ public static class SpriteCatalogue
         [SpriteKeys.LoadingSpinner] = new Vec2(160f, 160f),
         [SpriteKeys.LoadingBarFrame] = new Vec2(720f, 56f),
         [SpriteKeys.LoadingBarFill] = new Vec2(700f, 38f),
+        [SpriteKeys.DialogPanel] = Square(PanelSide),
+        [SpriteKeys.DialogTitle] = new Vec2(480f, TitleHeight),
+        [SpriteKeys.DialogRow] = new Vec2(360f, RowHeight),
+        [SpriteKeys.ButtonBrass] = new Vec2(360f, ButtonHeight),
+        [SpriteKeys.ButtonSteel] = new Vec2(360f, ButtonHeight),
+        [SpriteKeys.ButtonGreen] = new Vec2(360f, ButtonHeight),
+        [SpriteKeys.ButtonClose] = Square(CloseSide),
+        [SpriteKeys.ButtonSettings] = Square(CornerButtonSide),
+        [SpriteKeys.ToggleOn] = new Vec2(ToggleWidth, ToggleHeight),
+        [SpriteKeys.ToggleOff] = new Vec2(ToggleWidth, ToggleHeight),
+        [SpriteKeys.ToggleKnob] = Square(ToggleHeight),
+        [SpriteKeys.MessagePlate] = new Vec2(360f, MessageHeight),
+        [SpriteKeys.IconSound] = Square(IconSide),
+        [SpriteKeys.IconMusic] = Square(IconSide),
+        [SpriteKeys.IconBattery] = Square(IconSide),
+        [SpriteKeys.IconNotification] = Square(IconSide),
+        [SpriteKeys.IconRestore] = Square(IconSide),
+        [SpriteKeys.IconRate] = Square(IconSide),
+        [SpriteKeys.IconCheck] = Square(IconSide),
+        [SpriteKeys.IconChirp] = Square(IconSide),
+        [SpriteKeys.IconClub] = Square(IconSide),
+        [SpriteKeys.IconNotice] = Square(IconSide),
+    };
+
+    /// <summary>The nine-slice border of a canvas sprite in canvas pixels; 0 for one that is stretched whole.</summary>
+    public static float SliceBorder(string key) => key switch
+    {
+        SpriteKeys.DialogPanel => PanelBorder,
+        SpriteKeys.DialogTitle => TitleHeight * 0.5f,
+        SpriteKeys.DialogRow => RowBorder,
+        SpriteKeys.ButtonBrass or SpriteKeys.ButtonSteel or SpriteKeys.ButtonGreen => ButtonHeight * 0.5f,
+        SpriteKeys.ToggleOn or SpriteKeys.ToggleOff => ToggleHeight * 0.5f,
+        SpriteKeys.MessagePlate => MessageHeight * 0.5f,
+        _ => 0f,
     };
 
     private static Vec2 Square(float side) => new(side, side);
