@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using System.Text;
 using Brassmoor.Desktop.Art;
-using Brassmoor.Desktop.Art.Board;
-using Brassmoor.Desktop.Art.Dialogs;
-using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
 using Brassmoor.Desktop.Drawing;
@@ -108,9 +105,7 @@ public sealed class DesktopHost : IDisposable
         bool visible = !Raylib.IsWindowMinimized();
         EngineLoop.DrawEnabled = visible;
         EngineLoop.RunFrame(Raylib.GetFrameTime());
-        // Saving power, a frame that shows nothing new keeps the last picture instead of painting it again.
-        bool paint = visible && (!Application.LowPowerMode || EngineLoop.DrawList.Changed || DevOverlay.Visible);
-        if (paint) PaintGame();
+        if (visible) PaintGame();
         Raylib.BeginDrawing();
         if (visible) _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _stats.EndWork();
@@ -217,9 +212,7 @@ public sealed class DesktopHost : IDisposable
         TextMeasure.Current = new FontTextMeasure(_textFont, _painter.CanvasScale);
 
         ArtTypefaces.Load(_inter);
-        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
-        BoardArtRegistry.Register(_art);
-        DialogArt.Register(_art, _painter.CanvasScale);
+        ArtRegistry.Register(_art, _painter.CanvasScale);
         _art.PaintAll();
         WindowIcon.Apply(ArtTypefaces.Bold);
         Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
@@ -233,7 +226,6 @@ public sealed class DesktopHost : IDisposable
             DevOverlay.Remove(_hostLines);
             DevOverlay.Remove(DevKeys.OverlayLines);
         }
-        TextMeasure.Current = FixedWidthTextMeasure.Instance;
         if (_windowOpen)
         {
             _art?.Dispose();

@@ -4,17 +4,17 @@ using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Dialogs;
 
-/// <summary>Hands the dialog art to the art library at the canvas sizes the catalogue gives each key.</summary>
+/// <summary>The dialogs' painters: frames, buttons, switches and icons, each drawn at its catalogued canvas size.</summary>
 internal static class DialogArt
 {
     /// <summary>Side of the design box the icons are drawn in.</summary>
     private const float IconBox = 100f;
 
-    private static readonly Dictionary<string, Action<SKCanvas, float, float>> Painters = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<SKCanvas, float, float>> Drawings = new(StringComparer.Ordinal)
     {
-        [SpriteKeys.DialogPanel] = (c, w, h) => FramePainter.Panel(c, w, h, SpriteCatalogue.PanelBorder),
+        [SpriteKeys.DialogPanel] = (c, w, h) => FramePainter.Panel(c, w, h, AssetCatalogue.PanelBorder),
         [SpriteKeys.DialogTitle] = FramePainter.TitlePlate,
-        [SpriteKeys.DialogRow] = (c, w, h) => FramePainter.Row(c, w, h, SpriteCatalogue.RowBorder),
+        [SpriteKeys.DialogRow] = (c, w, h) => FramePainter.Row(c, w, h, AssetCatalogue.RowBorder),
         [SpriteKeys.ButtonBrass] = (c, w, h) => FramePainter.Button(c, w, h, DialogColours.Brass),
         [SpriteKeys.ButtonSteel] = (c, w, h) => FramePainter.Button(c, w, h, DialogColours.SteelLight),
         [SpriteKeys.ButtonGreen] = (c, w, h) => FramePainter.Button(c, w, h, DialogColours.Signal),
@@ -36,18 +36,14 @@ internal static class DialogArt
         [SpriteKeys.IconNotice] = Icon(DialogIconPainter.Notice),
     };
 
-    /// <summary>The keys this registry paints.</summary>
-    public static IEnumerable<string> Keys => Painters.Keys;
-
-    /// <param name="canvasScale">Render pixels per canvas pixel.</param>
-    public static void Register(ArtLibrary art, float canvasScale)
+    /// <summary>Every dialog painter by key, painting in a design box of the key's catalogued canvas size.</summary>
+    public static IEnumerable<(string Key, SpritePainter Painter)> Painters()
     {
-        foreach ((string key, var paint) in Painters)
+        foreach ((string key, var paint) in Drawings)
         {
-            if (!SpriteCatalogue.TryGetCanvasSize(key, out Vec2 size))
-                throw new InvalidOperationException($"The dialog sprite {key} has no size in the catalogue.");
-            art.Register(key, (int)MathF.Ceiling(size.x * canvasScale), (int)MathF.Ceiling(size.y * canvasScale),
-                (canvas, width, height) => ArtKit.InDesignBox(canvas, width, height, size.x, size.y, c => paint(c, size.x, size.y)));
+            // A key missing from the catalogue paints in a unit box and is reported by the catalogue check.
+            Vec2 size = AssetCatalogue.TryFind(key, out AssetEntry? entry) ? entry.Size : Vec2.One;
+            yield return (key, (canvas, width, height) => ArtKit.InDesignBox(canvas, width, height, size.x, size.y, c => paint(c, size.x, size.y)));
         }
     }
 
