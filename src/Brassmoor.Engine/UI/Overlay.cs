@@ -18,6 +18,8 @@ public class Overlay : Component
     /// <summary>The least room, in canvas pixels, between the panel and the canvas edge.</summary>
     public const float ScreenMargin = 24f;
 
+    private float _margin = ScreenMargin;
+
     private static readonly List<Overlay> _shown = new();
     private static int _showCount;
 
@@ -46,6 +48,13 @@ public class Overlay : Component
 
     /// <summary>What the back key does; <see cref="Hide"/> when not set. A dialog sets its close button's action.</summary>
     public Action? BackAction { get; set; }
+
+    /// <summary>Room kept between the panel and the canvas edge; more than <see cref="ScreenMargin"/> for a panel whose parts stick out past its edge.</summary>
+    public float Margin
+    {
+        get => _margin;
+        set => _margin = float.IsFinite(value) ? MathF.Max(0f, value) : ScreenMargin;
+    }
 
     /// <summary>Pop in and out; when false the overlay appears and goes at once.</summary>
     public bool Animated { get; set; } = true;
@@ -163,7 +172,7 @@ public class Overlay : Component
         if (Panel == null) return;
         var canvas = new Vec2(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var size = Panel.ResolvedSize(canvas);
-        float roomX = canvas.x - 2f * ScreenMargin, roomY = canvas.y - 2f * ScreenMargin;
+        float roomX = canvas.x - 2f * _margin, roomY = canvas.y - 2f * _margin;
         float scale = 1f;
         if (size.x > roomX) scale = MathF.Min(scale, roomX / size.x);
         if (size.y > roomY) scale = MathF.Min(scale, roomY / size.y);
@@ -177,17 +186,17 @@ public class Overlay : Component
         float pivotX = anchor.x * canvas.x + position.x, pivotY = anchor.y * canvas.y + position.y;
         float w = size.x * scale, h = size.y * scale;
         float left = pivotX - Panel.Pivot.x * w, top = pivotY - Panel.Pivot.y * h;
-        float dx = Shift(left, w, canvas.x), dy = Shift(top, h, canvas.y);
+        float dx = Shift(left, w, canvas.x, _margin), dy = Shift(top, h, canvas.y, _margin);
         if (dx != 0f || dy != 0f) Panel.AnchoredPosition = new Vec2(position.x + dx, position.y + dy);
         if (rescaled && State == OverlayState.Visible && !Tweens.IsTweening(Panel.Node)) Panel.Node.LocalScale = new Vec3(scale, scale, 1f);
     }
 
     /// <summary>How far a span starting at <paramref name="start"/> must move to lie inside the margins of <paramref name="room"/>.</summary>
-    private static float Shift(float start, float length, float room)
+    private static float Shift(float start, float length, float room, float margin)
     {
-        if (start < ScreenMargin) return ScreenMargin - start;
-        float over = start + length - (room - ScreenMargin);
-        return over > 0f ? -MathF.Min(over, start - ScreenMargin) : 0f;
+        if (start < margin) return margin - start;
+        float over = start + length - (room - margin);
+        return over > 0f ? -MathF.Min(over, start - margin) : 0f;
     }
 
     /// <summary>The content may have grown or moved since it was shown.</summary>
