@@ -37,6 +37,7 @@ public static class EngineReset
         TextMeasure.Reset();
         Application.Reset();
         AnalyticsService.Reset();
+        Localization.LocalizationManager.Shared.Reset();
         EngineLoop.Reset();
         for (int i = 0; i < _resets.Count; i++) _resets[i]();
     }

@@ -5,12 +5,13 @@ using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the pools, the frame clock, the camera and the playfield.
+/// both buses, the language, the pools, the frame clock, the camera and the playfield.
 /// </summary>
 public static class GameScene
 {
@@ -24,6 +25,8 @@ public static class GameScene
         }
         new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
         new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
+        // Before every view, so the texts are in when they wake.
+        LanguageScene.Build();
         // Before any pool register, so the registers find it awake.
         new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("TimeManager").AddComponent<TimeManager>();

@@ -49,7 +49,8 @@ public static class AssetCatalogue
     /// <summary>Canvas pixels of an equipment card's picture.</summary>
     public const float EquipmentPictureSide = 256f;
 
-    public static readonly Vec2 FlagSize = new(120f, 80f);
+    /// <summary>Flags are 3 : 2, sized for a language button on a dialog.</summary>
+    public static readonly Vec2 FlagSize = new(180f, 120f);
 
     // The dialogs' frames, buttons, switches and icons, in canvas pixels as painted.
     public const float PanelSide = 320f;
@@ -196,7 +197,7 @@ public static class AssetCatalogue
         foreach (BoostData.TimeJumpId id in Enum.GetValues<BoostData.TimeJumpId>())
             OnCanvas(SpriteKeys.TimeJumpIcon(id), Square(IconSide), ComesWith.Boosts);
         foreach (LanguageEnums.LanguageId id in Enum.GetValues<LanguageEnums.LanguageId>())
-            OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Language);
+            OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
         foreach (AudioEnums.SoundId id in SoundKeys.Played) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Sound, Vec2.Zero, ComesWith.Sound));
         foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Sound));
