@@ -5,6 +5,7 @@ using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Features.Unlock;
 using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
 
@@ -465,5 +466,6 @@ public sealed partial class GameManager
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
         UnlockManager.Instance?.UnlockItemLevel(level);
+        MessageManager.Instance?.CheckUnlockLevelRate();
     }
 }

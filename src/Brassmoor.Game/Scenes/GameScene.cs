@@ -4,6 +4,7 @@ using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Scenes.Dialogs;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
 
@@ -33,6 +34,7 @@ public static class GameScene
         BuildCamera();
         BuildPlayfield();
         BoardScene.Build(GameBoot.DesignData);
+        DialogsScene.Build(GameBoot.DesignData?.LanguageIcon);
     }
 
     private static void BuildCamera()

@@ -51,11 +51,18 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
         StartRoutine(CleanUpMemory());
     }
 
+    /// <summary>The battery saver: 30 frames a second and unchanged frames left unpainted when on, 60 when off.</summary>
+    public static void ApplyBatterySaver(bool isBatteryOn)
+    {
+        Time.TargetFrameRate = FrameRateFor(isBatteryOn);
+        Application.LowPowerMode = isBatteryOn;
+    }
+
     private void InitConfig()
     {
         if (_LevelData != null) GameConfig.InitRuntimeValues(_LevelData.GetMaxLevel());
         else Log.Error("The application manager has no level table; the level limits are not set.");
-        Time.TargetFrameRate = FrameRateFor(Contains.IsBatteryOn);
+        ApplyBatterySaver(Contains.IsBatteryOn);
         // Only the primary pointer reaches the game, so there is no multi-touch to turn off.
         Application.KeepScreenOn = true;
         _IsUpdate = true;
