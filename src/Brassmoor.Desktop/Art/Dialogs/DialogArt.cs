@@ -31,7 +31,7 @@ internal static class DialogArt
         [SpriteKeys.IconRestore] = Icon(DialogIconPainter.Restore),
         [SpriteKeys.IconRate] = Icon(DialogIconPainter.Rate),
         [SpriteKeys.IconCheck] = Icon(DialogIconPainter.Check),
-        [SpriteKeys.IconChirp] = Icon(DialogIconPainter.Chirp),
+        [SpriteKeys.IconNews] = Icon(DialogIconPainter.News),
         [SpriteKeys.IconClub] = Icon(DialogIconPainter.Club),
         [SpriteKeys.IconNotice] = Icon(DialogIconPainter.Notice),
     };

@@ -85,23 +85,23 @@ internal static class DialogIconPainter
         Shape(c, tick, stroke: 12f);
     }
 
-    /// <summary>A small songbird: the link to the game's short-message page.</summary>
-    public static void Chirp(SKCanvas c)
+    /// <summary>A loud-hailer: the link to the game's page of news posts.</summary>
+    public static void News(SKCanvas c)
     {
-        using var bird = new SKPath();
-        bird.MoveTo(14f, 62f);
-        bird.CubicTo(30f, 70f, 52f, 72f, 66f, 56f);
-        bird.CubicTo(74f, 46f, 74f, 36f, 70f, 30f);
-        bird.LineTo(84f, 24f);
-        bird.LineTo(70f, 22f);
-        bird.CubicTo(64f, 14f, 50f, 16f, 48f, 28f);
-        bird.CubicTo(36f, 30f, 26f, 24f, 18f, 18f);
-        bird.CubicTo(16f, 30f, 22f, 38f, 30f, 42f);
-        bird.CubicTo(24f, 44f, 18f, 42f, 14f, 40f);
-        bird.CubicTo(16f, 50f, 24f, 54f, 32f, 56f);
-        bird.CubicTo(26f, 60f, 20f, 62f, 14f, 62f);
-        bird.Close();
-        Shape(c, bird);
+        using var cone = ArtKit.RoundPoly(3f, new SKPoint(16f, 40f), new SKPoint(30f, 40f), new SKPoint(64f, 18f),
+            new SKPoint(64f, 78f), new SKPoint(30f, 58f), new SKPoint(16f, 58f));
+        Shape(c, cone);
+        using var handle = ArtKit.RoundRect(28f, 58f, 40f, 80f, 4f);
+        Shape(c, handle);
+        using var bell = ArtKit.RoundRect(62f, 16f, 72f, 80f, 4f);
+        Shape(c, bell, colour: BrassLight);
+        foreach (var (y0, y1) in new[] { (30f, 24f), (48f, 48f), (66f, 72f) })
+        {
+            using var line = new SKPath();
+            line.MoveTo(80f, y0);
+            line.LineTo(90f, y1);
+            Shape(c, line, stroke: 5f);
+        }
     }
 
     /// <summary>Two figures side by side: the link to the game's fan club page.</summary>

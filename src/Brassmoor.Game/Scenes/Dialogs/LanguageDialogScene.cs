@@ -11,11 +11,14 @@ namespace Brassmoor.Game.Scenes.Dialogs;
 /// <summary>Lays out the language dialog: a scrolling list of language buttons, each a row with its flag, its name and the chosen mark.</summary>
 public static class LanguageDialogScene
 {
-    public static readonly Vec2 PanelSize = new(860f, 820f);
+    public static readonly Vec2 PanelSize = new(860f, 640f);
     public static readonly Vec2 ButtonSize = new(720f, 150f);
 
-    private const float ListTop = 150f;
-    private const float ListBottomMargin = 90f;
+    private const float ListTop = 140f;
+    private const float ListBottomMargin = 70f;
+
+    /// <summary>Room left and right of the buttons inside the list.</summary>
+    private const float ListInset = 20f;
     private const float ListSpacing = 24f;
     private const float FlagHeight = 100f;
     private const float MarkSide = 80f;
@@ -30,7 +33,7 @@ public static class LanguageDialogScene
         manager._LanguageIcon = flags;
 
         float height = PanelSize.y - ListTop - ListBottomMargin;
-        var viewport = Element(overlay.Panel!.Node, "Languages", Top, new Vec2(ButtonSize.x + 40f, height), new Vec2(0f, ListTop + height * 0.5f));
+        var viewport = Element(overlay.Panel!.Node, "Languages", Top, new Vec2(ButtonSize.x + 2f * ListInset, height), new Vec2(0f, ListTop + height * 0.5f));
         var list = viewport.AddComponent<ScrollList>();
         list.Spacing = ListSpacing;
         list.PaddingTop = ListSpacing * 0.5f;
@@ -42,7 +45,8 @@ public static class LanguageDialogScene
     private static GameObject LanguageButton(Node? parent)
     {
         var go = new GameObject("LanguageButton", parent);
-        go.AddComponent<UIRect>().Place(Top, ButtonSize, Vec2.Zero);
+        // The list stretches its rows across it; the size's width is what is added to the list's, the inset taken off.
+        go.AddComponent<UIRect>().Place(Top, new Vec2(-2f * ListInset, ButtonSize.y), Vec2.Zero);
         AddSprite(go, SpriteKeys.DialogRow);
         go.AddComponent<Button>();
         float left = -ButtonSize.x * 0.5f;

@@ -16,7 +16,7 @@ public static class MessageScene
 
     public static readonly Vec2 NoticeSize = new(880f, 170f);
     public static readonly Vec2 NoticePosition = new(0f, 230f);
-    public static readonly Vec2 ForceSize = new(880f, 640f);
+    public static readonly Vec2 ForceSize = new(880f, 580f);
     public static readonly Vec2 RateSize = new(880f, 820f);
 
     private const float MessageFontSize = 46f;
@@ -63,8 +63,8 @@ public static class MessageScene
         var panel = overlay.Panel!.Node;
         AddSprite(panel.GameObject, SpriteKeys.DialogPanel);
         view._TransformForceGroup = overlay;
-        view._ForceText = Label(panel, "Text", Top, new Vec2(ForceSize.x - 200f, 320f), new Vec2(0f, 230f), BodyFontSize);
-        var accept = SpriteButton(panel, "Accept", SpriteKeys.ButtonGreen, Bottom, new Vec2(360f, AssetCatalogue.ButtonHeight), new Vec2(0f, -130f), view.AcceptMessage);
+        view._ForceText = Label(panel, "Text", Top, new Vec2(ForceSize.x - 200f, 280f), new Vec2(0f, 200f), BodyFontSize);
+        var accept = SpriteButton(panel, "Accept", SpriteKeys.ButtonGreen, Bottom, new Vec2(360f, AssetCatalogue.ButtonHeight), new Vec2(0f, -120f), view.AcceptMessage);
         Sprite(accept.Node, "Check", SpriteKeys.IconCheck, Centre, new Vec2(AssetCatalogue.IconSide, AssetCatalogue.IconSide), new Vec2(0f, -6f));
         var close = SpriteButton(panel, "Close", SpriteKeys.ButtonClose, TopRight, new Vec2(AssetCatalogue.CloseSide, AssetCatalogue.CloseSide),
             new Vec2(-CloseInset, CloseInset), view.CloseForceMessage);

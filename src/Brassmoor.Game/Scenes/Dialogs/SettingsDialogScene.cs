@@ -16,7 +16,7 @@ namespace Brassmoor.Game.Scenes.Dialogs;
 /// </summary>
 public static class SettingsDialogScene
 {
-    public static readonly Vec2 PanelSize = new(900f, 1500f);
+    public static readonly Vec2 PanelSize = new(900f, 1400f);
 
     private const float RowWidth = 780f;
     private const float FirstRowY = 190f;
@@ -25,11 +25,11 @@ public static class SettingsDialogScene
     private const float FlagHeight = 88f;
     private const float ButtonRowY = 880f;
     private const float ButtonGap = 30f;
-    private const float FollowY = 1040f;
-    private const float LinksY = 1180f;
+    private const float FollowY = 1030f;
+    private const float LinksY = 1165f;
     private const float LinkWidth = 200f;
     private const float LinkGap = 40f;
-    private const float VersionRise = 70f;
+    private const float VersionRise = 64f;
     private const float VersionFontSize = 36f;
     private const float FollowFontSize = 44f;
 
@@ -119,8 +119,8 @@ public static class SettingsDialogScene
         view.label_description_follow = follow.GameObject.AddComponent<LocalizedText>();
         var size = new Vec2(LinkWidth, AssetCatalogue.ButtonHeight);
         var icon = new Vec2(AssetCatalogue.IconSide, AssetCatalogue.IconSide);
-        var chirp = SpriteButton(panel, "TwitterFanpage", SpriteKeys.ButtonSteel, Top, size, new Vec2(-(LinkWidth + LinkGap) * 0.5f, LinksY), view.OpenTwitterFanpage);
-        Sprite(chirp.Node, "Icon", SpriteKeys.IconChirp, Centre, icon, new Vec2(0f, -4f));
+        var news = SpriteButton(panel, "TwitterFanpage", SpriteKeys.ButtonSteel, Top, size, new Vec2(-(LinkWidth + LinkGap) * 0.5f, LinksY), view.OpenTwitterFanpage);
+        Sprite(news.Node, "Icon", SpriteKeys.IconNews, Centre, icon, new Vec2(0f, -4f));
         var club = SpriteButton(panel, "FacebookFanpage", SpriteKeys.ButtonSteel, Top, size, new Vec2((LinkWidth + LinkGap) * 0.5f, LinksY), view.OpenFacebookFanpage);
         Sprite(club.Node, "Icon", SpriteKeys.IconClub, Centre, icon, new Vec2(0f, -4f));
     }

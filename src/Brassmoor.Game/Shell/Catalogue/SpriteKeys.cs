@@ -63,14 +63,14 @@ public static class SpriteKeys
     public const string IconRestore = "icon_restore";
     public const string IconRate = "icon_rate";
     public const string IconCheck = "icon_check";
-    public const string IconChirp = "icon_chirp";
+    public const string IconNews = "icon_news";
     public const string IconClub = "icon_club";
     public const string IconNotice = "icon_notice";
 
     /// <summary>The small icons of the dialogs and messages, all of one size.</summary>
     public static readonly IReadOnlyList<string> DialogIcons =
     [
-        IconSound, IconMusic, IconBattery, IconNotification, IconRestore, IconRate, IconCheck, IconChirp, IconClub, IconNotice,
+        IconSound, IconMusic, IconBattery, IconNotification, IconRestore, IconRate, IconCheck, IconNews, IconClub, IconNotice,
     ];
 
     private const string ItemPrefix = "item_";
