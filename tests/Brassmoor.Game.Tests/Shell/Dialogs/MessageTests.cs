@@ -204,6 +204,21 @@ public sealed class MessageTests : DialogTest
     }
 
     [Theory]
+    [InlineData(nameof(ApplicationManager.AlertNoAdsAvailable), nameof(ApplicationLanguage.Text_description_no_more_ads))]
+    [InlineData(nameof(ApplicationManager.AlertNoMorePark), nameof(ApplicationLanguage.Text_description_no_more_park))]
+    [InlineData(nameof(ApplicationManager.AlertCompletedMission), nameof(ApplicationLanguage.Text_description_mission_not_complete))]
+    public void Each_alert_shows_its_own_text(string alert, string field)
+    {
+        BootWithLinks();
+        typeof(ApplicationManager).GetMethod(alert)!.Invoke(ApplicationManager.Instance, null);
+        Host.Step();
+        string text = (string)typeof(ApplicationLanguage).GetField(field)!.GetValue(null)!;
+        Assert.NotEmpty(text);
+        Assert.Equal(text, MessagesView._MessageText!.Content);
+        Assert.True(MessagesView.IsMessageShown);
+    }
+
+    [Theory]
     [InlineData(3, 5, true)]
     [InlineData(5, 5, false)]
     [InlineData(7, 5, false)]
