@@ -1,4 +1,6 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Design;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
@@ -6,49 +8,100 @@ using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game.Scenes.Dialogs;
 using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
+using Brassmoor.Game.Shell.Sound;
+using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the language, the pools, the frame clock, the camera and the playfield.
+/// both buses, the language, the sound service, the pools, the frame clock, the camera, the playfield
+/// and the board, built in the order
+/// of <see cref="BuildOrder"/>; the scene then checks that it holds each of <see cref="Managers"/> once.
 /// </summary>
 public static class GameScene
 {
+    public const string Name = "game scene";
+
+    /// <summary>Every manager the game scene holds, each exactly once.</summary>
+    public static readonly IReadOnlyList<Type> Managers =
+    [
+        typeof(ApplicationManager),
+        typeof(ActionEventDispatcher),
+        typeof(MissionEventDispatcher),
+        typeof(ApplicationLanguage),
+        typeof(SoundManager),
+        typeof(PoolManager),
+        typeof(TimeManager),
+        typeof(EarningManager),
+        typeof(GameIdleAction),
+        typeof(GameActionManager),
+        typeof(GameManager),
+        typeof(SettingManager),
+        typeof(UILanguageManager),
+        typeof(MessageManager),
+    ];
+
+    /// <summary>The steps of the build, in order; each may rely on those before it.</summary>
+    public static readonly IReadOnlyList<(string What, Action<SceneBuilder, DesignData> Build)> BuildOrder =
+    [
+        ("the application manager with its tables", BuildApplication),
+        ("the two event buses", BuildBuses),
+        // Before every view, so the texts are in when they wake.
+        ("the language", static (scene, _) => scene.Adopt(LanguageScene.Build().GameObject)),
+        ("the sound service with every clip", static (scene, _) => BuildSound(scene)),
+        // Before any pool register, so the registers find it awake.
+        ("the pool manager", static (scene, _) => scene.Manager<PoolManager>()),
+        ("the frame clock", static (scene, _) => scene.Manager<TimeManager>()),
+        ("the camera", static (scene, _) => BuildCamera(scene)),
+        ("the playfield", static (scene, _) => BuildPlayfield(scene)),
+        ("the board", BoardScene.Build),
+        ("the settings button, the dialogs and the messages", static (scene, design) => DialogsScene.Build(scene, design.LanguageIcon)),
+    ];
+
+    /// <summary>Builds the scene from the design tables read at start; without them there is no game to build.</summary>
     public static void Build()
     {
-        var application = new GameObject("ApplicationManager").AddComponent<ApplicationManager>();
-        if (GameBoot.DesignData is { } design)
-        {
-            application._LevelData = design.LevelData;
-            application._Unit = design.Unit;
-        }
-        new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
-        new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
-        // Before every view, so the texts are in when they wake.
-        LanguageScene.Build();
-        // Before any pool register, so the registers find it awake.
-        new GameObject("PoolManager").AddComponent<PoolManager>();
-        new GameObject("TimeManager").AddComponent<TimeManager>();
-        BuildCamera();
-        BuildPlayfield();
-        BoardScene.Build(GameBoot.DesignData);
-        DialogsScene.Build(GameBoot.DesignData?.LanguageIcon);
+        var design = GameBoot.DesignData
+            ?? throw new InvalidOperationException("The design tables must be read before the game scene is built.");
+        var scene = new SceneBuilder();
+        foreach (var step in BuildOrder) step.Build(scene, design);
+        scene.CheckManagers(Name, Managers);
     }
 
-    private static void BuildCamera()
+    private static void BuildApplication(SceneBuilder scene, DesignData design)
     {
-        var go = new GameObject("Main Camera");
+        var application = scene.Manager<ApplicationManager>();
+        application._LevelData = design.LevelData;
+        application._Unit = design.Unit;
+    }
+
+    private static void BuildBuses(SceneBuilder scene, DesignData design)
+    {
+        scene.Manager<ActionEventDispatcher>();
+        scene.Manager<MissionEventDispatcher>();
+    }
+
+    private static void BuildSound(SceneBuilder scene)
+    {
+        var sound = scene.Manager<SoundManager>();
+        SoundCatalogue.AddRegister(sound.GameObject);
+    }
+
+    private static void BuildCamera(SceneBuilder scene)
+    {
+        var go = scene.Root("Main Camera");
         go.Node.Position = PlayfieldView.CameraPosition;
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = PlayfieldView.OrthographicSize;
         camera.Background = PlayfieldView.Background;
     }
 
-    private static void BuildPlayfield()
+    private static void BuildPlayfield(SceneBuilder scene)
     {
-        var go = new GameObject("Playfield");
+        var go = scene.Root("Playfield");
         var centre = PlayfieldView.CameraPosition;
         go.Node.Position = new Vec3(centre.x, centre.y, 0f);
         AssetCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);

@@ -10,19 +10,18 @@ namespace Brassmoor.Game.Scenes.Dialogs;
 /// </summary>
 public static class DialogsScene
 {
-    public static void Build(LanguageIcon? flags)
+    public static void Build(SceneBuilder scene, LanguageIcon flags)
     {
-        var hud = Canvas("HudCanvas", CanvasOrder.Hud);
-        SettingsCorner.Build(hud);
-        var dialogs = Canvas("DialogCanvas", CanvasOrder.Dialogs);
-        SettingsDialogScene.Build(dialogs, flags);
-        LanguageDialogScene.Build(dialogs, flags);
-        MessageScene.Build(Canvas("MessageCanvas", CanvasOrder.Messages));
+        SettingsCorner.Build(Canvas(scene, "HudCanvas", CanvasOrder.Hud));
+        var dialogs = Canvas(scene, "DialogCanvas", CanvasOrder.Dialogs);
+        SettingsDialogScene.Build(scene, dialogs, flags);
+        LanguageDialogScene.Build(scene, dialogs, flags);
+        MessageScene.Build(scene, Canvas(scene, "MessageCanvas", CanvasOrder.Messages));
     }
 
-    private static Node Canvas(string name, int order)
+    private static Node Canvas(SceneBuilder scene, string name, int order)
     {
-        var go = new GameObject(name);
+        var go = scene.Root(name);
         go.AddComponent<Engine.Canvas>().SortingOrder = order;
         return go.Node;
     }

@@ -23,10 +23,9 @@ public static class LanguageDialogScene
     private const float FlagHeight = 100f;
     private const float MarkSide = 80f;
 
-    public static UILanguageManager Build(Node canvas, LanguageIcon? flags)
+    public static UILanguageManager Build(SceneBuilder scene, Node canvas, LanguageIcon flags)
     {
-        var go = new GameObject("UILanguageManager");
-        var manager = go.AddComponent<UILanguageManager>();
+        var manager = scene.Manager<UILanguageManager>();
         var overlay = Frame(canvas, "LanguageHud", PanelSize, manager.Close, out var title, out _);
         manager._Overlay = overlay;
         manager._LabelLanguage = title.GameObject.AddComponent<LocalizedText>();

@@ -24,9 +24,9 @@ public static class MessageScene
     private const int RateStars = 5;
     private const float StarSide = 96f;
 
-    public static MessageManager Build(Node canvas)
+    public static MessageManager Build(SceneBuilder scene, Node canvas)
     {
-        var manager = new GameObject("MessageManager").AddComponent<MessageManager>();
+        var manager = scene.Manager<MessageManager>();
         var view = canvas.GameObject.AddComponent<UIMessageManager>();
         manager._UiMessageManager = view;
         BuildMessage(canvas, view);

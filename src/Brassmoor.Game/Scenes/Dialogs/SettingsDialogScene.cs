@@ -35,11 +35,10 @@ public static class SettingsDialogScene
 
     private static readonly Colour VersionColour = new(0.78f, 0.74f, 0.66f);
 
-    public static SettingManager Build(Node canvas, LanguageIcon? flags)
+    public static SettingManager Build(SceneBuilder scene, Node canvas, LanguageIcon flags)
     {
-        var go = new GameObject("SettingManager");
-        var manager = go.AddComponent<SettingManager>();
-        var view = go.AddComponent<UISettingManager>();
+        var manager = scene.Manager<SettingManager>();
+        var view = manager.GameObject.AddComponent<UISettingManager>();
         manager._UiSettingManager = view;
 
         var overlay = Frame(canvas, "SettingsHud", PanelSize, view.CloseHud, out var title, out _);

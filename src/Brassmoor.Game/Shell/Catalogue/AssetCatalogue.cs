@@ -199,8 +199,11 @@ public static class AssetCatalogue
         foreach (LanguageEnums.LanguageId id in Enum.GetValues<LanguageEnums.LanguageId>())
             OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
-        foreach (AudioEnums.SoundId id in SoundKeys.Played) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Sound, Vec2.Zero, ComesWith.Sound));
-        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Sound));
+        foreach (AudioEnums.SoundId id in SoundKeys.Played)
+        {
+            foreach (AudioClip clip in SoundCatalogue.Clips(id)) Add(new AssetEntry(clip.Name, AssetKind.Sound, Vec2.Zero, ComesWith.Now));
+        }
+        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Now));
     }
 
     /// <summary>The nine-slice border of a canvas sprite in canvas pixels; 0 for one that is stretched whole.</summary>

@@ -21,6 +21,9 @@ public static class SpriteOrder
     public const int Item = 10;
     public const int Badge = 12;
 
+    /// <summary>The shadow of the item in the hand, above the board's badges.</summary>
+    public const int ItemShadow = 19;
+
     /// <summary>The item in the hand, above every other occupant.</summary>
     public const int ItemDragged = 20;
 

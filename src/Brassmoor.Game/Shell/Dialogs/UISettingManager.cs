@@ -80,6 +80,7 @@ public sealed class UISettingManager : Component
         Tap();
         Contains.IsSoundOn = !Contains.IsSoundOn;
         DrawSound(true);
+        SoundManagerExtension.SetStateSound(Contains.IsSoundOn);
     }
 
     public void SetMusic()
@@ -87,6 +88,7 @@ public sealed class UISettingManager : Component
         Tap();
         Contains.IsMusicOn = !Contains.IsMusicOn;
         DrawMusic(true);
+        SoundManagerExtension.SetStateMusic(Contains.IsMusicOn);
     }
 
     public void InteractSaveBattery()

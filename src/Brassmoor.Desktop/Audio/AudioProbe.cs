@@ -1,4 +1,4 @@
-namespace Brassmoor.Desktop.Platform;
+namespace Brassmoor.Desktop.Audio;
 
 /// <summary>
 /// Whether a sound output could exist at all. On Linux with no sound card and no sound server (a
