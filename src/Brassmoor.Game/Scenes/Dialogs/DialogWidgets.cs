@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Localization;
 using Brassmoor.Engine.Rendering;
 using Brassmoor.Game.Shell.Catalogue;
 
@@ -66,6 +67,14 @@ public static class DialogWidgets
         text.ShrinkToFit = true;
         text.SetOutline(Ink, OutlineShare);
         text.SetShadow(Shadow, new Vec2(0f, 0.08f));
+    }
+
+    /// <summary>Makes the label show the text of a language table key, following every language change.</summary>
+    public static LocalizedText Localized(Text label, string key)
+    {
+        var text = label.GameObject.AddComponent<LocalizedText>();
+        text.Key = key;
+        return text;
     }
 
     /// <summary>A button drawn by one sprite; its image takes the press.</summary>

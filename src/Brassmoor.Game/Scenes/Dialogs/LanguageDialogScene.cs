@@ -28,7 +28,7 @@ public static class LanguageDialogScene
         var manager = scene.Manager<UILanguageManager>();
         var overlay = Frame(canvas, "LanguageHud", PanelSize, manager.Close, out var title, out _);
         manager._Overlay = overlay;
-        manager._LabelLanguage = title.GameObject.AddComponent<LocalizedText>();
+        manager._LabelLanguage = Localized(title, nameof(ApplicationLanguage.Text_label_language));
         manager._LanguageIcon = flags;
 
         float height = PanelSize.y - ListTop - ListBottomMargin;

@@ -45,7 +45,7 @@ public static class SettingsDialogScene
         manager._Overlay = overlay;
         var panel = overlay.Panel!.Node;
         view._TransformSettingHud = overlay.Node;
-        view._LabelSettings = title.GameObject.AddComponent<LocalizedText>();
+        view._LabelSettings = Localized(title, nameof(ApplicationLanguage.Text_label_settings));
         view._SpriteActiveButton = SpriteKeys.ToggleOn;
         view._SpriteDeActiveButton = SpriteKeys.ToggleOff;
         view._LanguageIcon = flags;
@@ -53,13 +53,13 @@ public static class SettingsDialogScene
         view._FacebookFanpage = GameLinks.FacebookFanpage;
 
         (view._TransformSound, view._TransformPanelSound, view.image_sound_button, view._LabelSound) =
-            SwitchRow(panel, "Sound", 0, SpriteKeys.IconSound, view.SetSound);
+            SwitchRow(panel, "Sound", 0, SpriteKeys.IconSound, nameof(ApplicationLanguage.Text_label_sound), view.SetSound);
         (view._TransformMusic, view._TransformPanelMusic, view.image_music_button, view._LabelMusic) =
-            SwitchRow(panel, "Music", 1, SpriteKeys.IconMusic, view.SetMusic);
+            SwitchRow(panel, "Music", 1, SpriteKeys.IconMusic, nameof(ApplicationLanguage.Text_label_music), view.SetMusic);
         (view._TransformBatterySaver, view._TransformPanelBatterySaver, view.image_battery_button, view.label_battery_saver) =
-            SwitchRow(panel, "BatterySaver", 2, SpriteKeys.IconBattery, view.InteractSaveBattery);
+            SwitchRow(panel, "BatterySaver", 2, SpriteKeys.IconBattery, nameof(ApplicationLanguage.Text_label_battery_saver), view.InteractSaveBattery);
         (view._TransformNotification, view._TransformPanelNotification, view.image_notification_button, view.label_notification) =
-            SwitchRow(panel, "Notification", 3, SpriteKeys.IconNotification, view.InteractNotification);
+            SwitchRow(panel, "Notification", 3, SpriteKeys.IconNotification, nameof(ApplicationLanguage.Text_label_notification), view.InteractNotification);
         LanguageRow(panel, view);
         Buttons(panel, view);
         Links(panel, view);
@@ -69,18 +69,18 @@ public static class SettingsDialogScene
         return manager;
     }
 
-    private static (Node Row, LocalizedText Label) Row(Node panel, string name, int index, string? icon)
+    private static (Node Row, LocalizedText Label) Row(Node panel, string name, int index, string? icon, string key)
     {
         var row = Sprite(panel, name, SpriteKeys.DialogRow, Top, new Vec2(RowWidth, AssetCatalogue.RowHeight), new Vec2(0f, FirstRowY + index * RowStep));
         float left = -RowWidth * 0.5f;
         if (icon != null) Sprite(row.Node, "Icon", icon, Centre, new Vec2(RowIconSide, RowIconSide), new Vec2(left + 70f, 0f));
         var text = Label(row.Node, "Label", Centre, new Vec2(430f, 70f), new Vec2(left + 130f + 215f, 0f), LabelFontSize, TextAlign.Left);
-        return (row.Node, text.GameObject.AddComponent<LocalizedText>());
+        return (row.Node, Localized(text, key));
     }
 
-    private static (UIRect Knob, UIRect Panel, Image Image, LocalizedText Label) SwitchRow(Node panel, string name, int index, string icon, Action onTap)
+    private static (UIRect Knob, UIRect Panel, Image Image, LocalizedText Label) SwitchRow(Node panel, string name, int index, string icon, string key, Action onTap)
     {
-        var (row, label) = Row(panel, name, index, icon);
+        var (row, label) = Row(panel, name, index, icon, key);
         var size = new Vec2(AssetCatalogue.ToggleWidth, AssetCatalogue.ToggleHeight);
         var track = SpriteButton(row, "Switch", SpriteKeys.ToggleOff, Centre, size, new Vec2(RowWidth * 0.5f - 40f - size.x * 0.5f, 0f), onTap);
         var knob = Sprite(track.Node, "Knob", SpriteKeys.ToggleKnob, Centre, new Vec2(size.y, size.y), Vec2.Zero);
@@ -89,7 +89,7 @@ public static class SettingsDialogScene
 
     private static void LanguageRow(Node panel, UISettingManager view)
     {
-        (var row, view._LabelLanguage) = Row(panel, "Language", 4, null);
+        (var row, view._LabelLanguage) = Row(panel, "Language", 4, null, nameof(ApplicationLanguage.Text_label_language));
         var size = new Vec2(FlagHeight * 1.5f, FlagHeight);
         var flag = SpriteButton(row, "Flag", SpriteKeys.ButtonSteel, Centre, size + new Vec2(36f, 24f),
             new Vec2(RowWidth * 0.5f - 40f - (size.x + 36f) * 0.5f, 0f), view.OpenLanguage);
@@ -107,15 +107,15 @@ public static class SettingsDialogScene
         view._RestorePurchaseBtn = restore;
         // Shown disabled: dimmed, and the press does nothing.
         restore.GameObject.AddComponent<CanvasGroup>().Alpha = 0.55f;
-        view._LabelRestorePurchase = restoreLabel.GameObject.AddComponent<LocalizedText>();
+        view._LabelRestorePurchase = Localized(restoreLabel, nameof(ApplicationLanguage.Text_label_restore_purchase));
         TextButton(panel, "RateUs", SpriteKeys.ButtonBrass, Top, size, new Vec2((width + ButtonGap) * 0.5f, ButtonRowY), view.InteractRateUs, out var rateLabel);
-        view.label_rate_us = rateLabel.GameObject.AddComponent<LocalizedText>();
+        view.label_rate_us = Localized(rateLabel, nameof(ApplicationLanguage.Text_label_rate_me));
     }
 
     private static void Links(Node panel, UISettingManager view)
     {
         var follow = Label(panel, "Follow", Top, new Vec2(RowWidth, 90f), new Vec2(0f, FollowY), FollowFontSize);
-        view.label_description_follow = follow.GameObject.AddComponent<LocalizedText>();
+        view.label_description_follow = Localized(follow, nameof(ApplicationLanguage.Text_description_follow_and_talk_us));
         var size = new Vec2(LinkWidth, AssetCatalogue.ButtonHeight);
         var icon = new Vec2(AssetCatalogue.IconSide, AssetCatalogue.IconSide);
         var news = SpriteButton(panel, "TwitterFanpage", SpriteKeys.ButtonSteel, Top, size, new Vec2(-(LinkWidth + LinkGap) * 0.5f, LinksY), view.OpenTwitterFanpage);

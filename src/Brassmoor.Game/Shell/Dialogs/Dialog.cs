@@ -9,8 +9,8 @@ namespace Brassmoor.Game.Shell.Dialogs;
 /// The base of every full-screen dialog, carrying out the one-dialog protocol once: opening registers it
 /// as the open dialog (closing the one before), shows its overlay (dimmed blocker, pop-in), locks the
 /// board's touches and, unless the dialog says otherwise, pauses the defence; closing undoes each step.
-/// The back key does what the close button does. A dialog adds only its content, in
-/// <see cref="OnEnableHud"/> and <see cref="OnDisableHud"/>.
+/// The back key does what the close button does. A dialog adds only its content, filled in
+/// <see cref="OnEnableHud"/>.
 /// </summary>
 public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
 {
@@ -54,7 +54,6 @@ public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
         board?.EnableTouch();
         ApplicationManager.UnSetDialog(this);
         if (PausesDefence) board?.GameResume();
-        OnDisableHud();
     }
 
     /// <summary>The close button, and the back key while the dialog is on top: the button sound, then closing.</summary>
@@ -66,10 +65,6 @@ public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
 
     /// <summary>Fills the content when the dialog opens (also when it is opened again while open).</summary>
     protected virtual void OnEnableHud()
-    {
-    }
-
-    protected virtual void OnDisableHud()
     {
     }
 

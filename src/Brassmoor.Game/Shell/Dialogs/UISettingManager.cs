@@ -54,7 +54,7 @@ public sealed class UISettingManager : Component
     public string _TwitterFanpage = "";
     public string _FacebookFanpage = "";
 
-    /// <summary>Fills the dialog as it opens: switches placed at once, the chosen language's flag, the labels' keys, the version.</summary>
+    /// <summary>Fills the dialog as it opens: switches placed at once, the chosen language's flag, the version. The labels follow the language by themselves.</summary>
     public void Refresh()
     {
         if (_RestorePurchaseBtn != null) _RestorePurchaseBtn.Interactable = false;
@@ -63,15 +63,6 @@ public sealed class UISettingManager : Component
         DrawBattery(false);
         DrawNotification(false);
         if (_IconLanguage != null) _IconLanguage.SpriteKey = _LanguageIcon?.GetIcon(LanguageEnums.GetLanguageId(PlayerData.DefaultLanguage));
-        SetKey(_LabelLanguage, nameof(ApplicationLanguage.Text_label_language));
-        SetKey(_LabelMusic, nameof(ApplicationLanguage.Text_label_music));
-        SetKey(_LabelSettings, nameof(ApplicationLanguage.Text_label_settings));
-        SetKey(_LabelSound, nameof(ApplicationLanguage.Text_label_sound));
-        SetKey(_LabelRestorePurchase, nameof(ApplicationLanguage.Text_label_restore_purchase));
-        SetKey(label_description_follow, nameof(ApplicationLanguage.Text_description_follow_and_talk_us));
-        SetKey(label_battery_saver, nameof(ApplicationLanguage.Text_label_battery_saver));
-        SetKey(label_notification, nameof(ApplicationLanguage.Text_label_notification));
-        SetKey(label_rate_us, nameof(ApplicationLanguage.Text_label_rate_me));
         if (label_version != null) label_version.Content = string.Format(GameConfig.VersionLabel, Data.Config.Version.version);
     }
 
@@ -144,11 +135,6 @@ public sealed class UISettingManager : Component
     private void DrawBattery(bool slide) => ToggleSwitch.Draw(_TransformBatterySaver, _TransformPanelBatterySaver, image_battery_button, Contains.IsBatteryOn, slide, _SpriteActiveButton, _SpriteDeActiveButton);
 
     private void DrawNotification(bool slide) => ToggleSwitch.Draw(_TransformNotification, _TransformPanelNotification, image_notification_button, Contains.IsNotificationOn, slide, _SpriteActiveButton, _SpriteDeActiveButton);
-
-    private static void SetKey(LocalizedText? label, string key)
-    {
-        if (label != null) label.Key = key;
-    }
 
     private void Tap() => this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
 }

@@ -63,11 +63,8 @@ public sealed class UILanguageManager : Dialog<UILanguageManager>
         }
     }
 
-    protected override void OnEnableHud()
-    {
-        InitButton();
-        if (_LabelLanguage != null) _LabelLanguage.Key = nameof(ApplicationLanguage.Text_label_language);
-    }
+    /// <summary>The buttons are made on the first opening at the latest; the title follows the language by itself.</summary>
+    protected override void OnEnableHud() => InitButton();
 
     private void Select(LanguageButton item)
     {

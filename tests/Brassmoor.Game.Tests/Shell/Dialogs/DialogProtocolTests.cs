@@ -3,6 +3,7 @@ using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Scenes.Dialogs;
+using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Tests.Shell.Dialogs;
 
@@ -20,6 +21,7 @@ public sealed class DialogProtocolTests : DialogTest
         Press(corner);
 
         Assert.True(Settings.IsOpen);
+        Assert.Equal(1, Heard(AudioEnums.SoundId.TapOnButton));
         Assert.Same(Settings, ApplicationManager._IDialog);
         Assert.True(ApplicationManager.IsDialogEnable);
         Assert.False(Board._IsTouchReady);
@@ -30,7 +32,9 @@ public sealed class DialogProtocolTests : DialogTest
         Drag(Centre(1, 1), Centre(2, 1));
         Assert.Same(item, Board.GetNodeInGrid(1, 1));
 
+        int taps = Heard(AudioEnums.SoundId.TapOnButton);
         Press(Settings._Overlay!.Panel!.Node.Find("Close")!.GameObject.GetComponent<Button>()!);
+        Assert.Equal(taps + 1, Heard(AudioEnums.SoundId.TapOnButton));
         Assert.False(Settings.IsOpen);
         Assert.False(Settings._Overlay.GameObject.ActiveSelf);
         Assert.Null(ApplicationManager._IDialog);
@@ -90,9 +94,11 @@ public sealed class DialogProtocolTests : DialogTest
         Assert.False(Settings.IsOpen);
         Assert.False(ApplicationManager.IsDialogEnable);
         Assert.True(Board._IsTouchReady);
+        Assert.Equal(1, Heard(AudioEnums.SoundId.TapOnButton));
 
         PressBack();
         Assert.False(Settings.IsOpen);
+        Assert.Equal(1, Heard(AudioEnums.SoundId.TapOnButton));
         Assert.Equal(coins, (int)PlayerData.Coins);
         Assert.Equal("Scene-Dev", SceneManager.ActiveSceneName);
     }

@@ -2,7 +2,10 @@ using Brassmoor.Engine;
 using Brassmoor.Engine.Rendering;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
+using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Sound;
 using Brassmoor.Game.Tests.Board;
+using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Shell.Dialogs;
 
@@ -14,6 +17,9 @@ public abstract class DialogTest : BoardTest
 
     protected readonly List<string> Opened = new();
 
+    /// <summary>What a listener hears.</summary>
+    protected readonly SpeakerLog Speaker = new();
+
     protected SettingManager Settings => SettingManager.Instance!;
     protected UISettingManager SettingsView => SettingManager.Instance!._UiSettingManager!;
     protected UILanguageManager Languages => UILanguageManager.Instance!;
@@ -23,6 +29,7 @@ public abstract class DialogTest : BoardTest
     /// <summary>Boots with links that open (recorded) unless told otherwise.</summary>
     protected void BootWithLinks(bool linksOpen = true)
     {
+        AudioSource.Output = Speaker;
         Boot();
         Application.UrlOpener = url =>
         {
@@ -38,6 +45,9 @@ public abstract class DialogTest : BoardTest
         Host.Tap(rect.ScreenRect.Center);
         Host.Step(PopFrames);
     }
+
+    /// <summary>How many times a sound has been heard since the boot.</summary>
+    protected int Heard(AudioEnums.SoundId id) => Speaker.OneShots.Count(name => name == SoundKeys.Of(id));
 
     protected void PressBack()
     {

@@ -3,7 +3,9 @@ using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
+using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Tests.Shell.Dialogs;
 
@@ -51,15 +53,43 @@ public sealed class MessageTests : DialogTest
     }
 
     [Fact]
-    public void A_notice_stays_about_two_seconds()
+    public void A_notice_stays_about_two_seconds_and_only_a_new_one_chimes()
     {
         BootWithLinks();
-        Messages.ShowNotice("Mission complete", null);
+        Messages.ShowNotice("Mission complete", SpriteKeys.IconRate);
+        Host.StepSeconds(1f);
+        Messages.ShowNotice("Another mission", null);
         Host.StepSeconds(1.9f);
         Assert.True(MessagesView.IsNoticeShown);
+        Assert.Contains("Another mission", VisibleTexts());
         Assert.False(MessagesView._NoticeIcon!.Enabled);
+        Assert.Equal(1, Heard(AudioEnums.SoundId.NoticeMissionCompleted));
         Host.StepSeconds(1.2f);
         Assert.False(MessagesView.IsNoticeShown);
+
+        Messages.ShowNotice("Third", SpriteKeys.IconRate);
+        Host.Step();
+        Assert.True(MessagesView._NoticeIcon.Enabled);
+        Assert.Equal(SpriteKeys.IconRate, MessagesView._NoticeIcon.SpriteKey);
+        Assert.Equal(2, Heard(AudioEnums.SoundId.NoticeMissionCompleted));
+    }
+
+    [Fact]
+    public void A_message_put_away_and_shown_again_gets_its_full_time()
+    {
+        BootWithLinks();
+        Messages.ShowMessage("first");
+        Messages.ShowNotice("notice", null);
+        Host.StepSeconds(0.2f);
+        Messages.DisableMessageHud();
+        Messages.DisableNoticeHud();
+        Host.StepSeconds(0.7f);
+        Messages.ShowMessage("second");
+        Messages.ShowNotice("again", null);
+        // The first countdowns would have ended at one second; the new ones keep the plates up past it.
+        Host.StepSeconds(0.6f);
+        Assert.True(MessagesView.IsMessageShown);
+        Assert.True(MessagesView.IsNoticeShown);
     }
 
     [Fact]
@@ -115,9 +145,11 @@ public sealed class MessageTests : DialogTest
         Assert.False(MessagesView.IsRateShown);
         Assert.True(Messages._IsCheckEnableRate);
 
+        var item = (Game.Board.BasePlaneComponent)Place(2, 0, 0);
         Settings.Close();
         Host.Step(PopFrames);
         Assert.True(MessagesView.IsRateShown);
+        Assert.False(item.IsIdlePause);
         Assert.False(Messages._IsCheckEnableRate);
         Assert.Equal(FreezeCause.Prompt, ApplicationManager.FreezeCauses);
         Assert.Equal(ApplicationLanguage.Text_label_rate_now, MessagesView.label_rate_now!.Content);
@@ -125,6 +157,7 @@ public sealed class MessageTests : DialogTest
         Press(MessagesView.transform_rate_hud!.Panel!.Node.Find("RateNow")!.GameObject.GetComponent<Button>()!);
         Assert.False(MessagesView.IsRateShown);
         Assert.False(ApplicationManager.IsDialogEnable);
+        Assert.True(item.IsIdlePause);
         Assert.Single(Opened);
         Assert.True(PlayerData.IsOpenRate);
 

@@ -28,10 +28,13 @@ public sealed class SettingsDialogTests : DialogTest
         _ => (SettingsView._TransformNotification!, SettingsView._TransformPanelNotification!, SettingsView.image_notification_button!),
     };
 
+    // The knob is as wide as the track is tall, half the track's width: it sits a quarter of the track right or left of the middle.
+    private static readonly float KnobOffset = AssetCatalogue.ToggleWidth / 2f - AssetCatalogue.ToggleHeight / 2f;
+
     private void AssertDrawn(string name, bool on)
     {
-        var (knob, panel, image) = Parts(name);
-        Assert.Equal(ToggleSwitch.KnobX(knob.Size.x, panel.Size.x, on), knob.AnchoredPosition.x, 2);
+        var (knob, _, image) = Parts(name);
+        Assert.Equal(on ? KnobOffset : -KnobOffset, knob.AnchoredPosition.x, 2);
         Assert.Equal(on ? SpriteKeys.ToggleOn : SpriteKeys.ToggleOff, image.SpriteKey);
     }
 
@@ -45,9 +48,14 @@ public sealed class SettingsDialogTests : DialogTest
         bool before = Setting(name);
         AssertDrawn(name, before);
 
-        Press(Parts(name).Panel.GetComponent<Button>()!);
+        var (knob, panel, _) = Parts(name);
+        Host.Tap(panel.ScreenRect.Center);
         Assert.Equal(!before, Setting(name));
+        // Tapped, the knob slides (a tenth of a second) rather than jumping.
+        Assert.InRange(knob.AnchoredPosition.x, -KnobOffset + 1f, KnobOffset - 1f);
+        Host.StepSeconds(ToggleSwitch.SlideSeconds);
         AssertDrawn(name, !before);
+        Assert.Equal(1, Heard(Game.Shell.Sound.AudioEnums.SoundId.TapOnButton));
         Assert.Equal(!before ? 1 : 0, Store.GetInt(name switch
         {
             "Sound" => Contains.KeySoundOn,
@@ -61,6 +69,38 @@ public sealed class SettingsDialogTests : DialogTest
         Host.Step(PopFrames);
         Settings.EnableHud();
         AssertDrawn(name, !before);
+    }
+
+    public static TheoryData<string, string> Labels => new()
+    {
+        { nameof(UISettingManager._LabelSettings), nameof(ApplicationLanguage.Text_label_settings) },
+        { nameof(UISettingManager._LabelSound), nameof(ApplicationLanguage.Text_label_sound) },
+        { nameof(UISettingManager._LabelMusic), nameof(ApplicationLanguage.Text_label_music) },
+        { nameof(UISettingManager.label_battery_saver), nameof(ApplicationLanguage.Text_label_battery_saver) },
+        { nameof(UISettingManager.label_notification), nameof(ApplicationLanguage.Text_label_notification) },
+        { nameof(UISettingManager._LabelLanguage), nameof(ApplicationLanguage.Text_label_language) },
+        { nameof(UISettingManager._LabelRestorePurchase), nameof(ApplicationLanguage.Text_label_restore_purchase) },
+        { nameof(UISettingManager.label_rate_us), nameof(ApplicationLanguage.Text_label_rate_me) },
+        { nameof(UISettingManager.label_description_follow), nameof(ApplicationLanguage.Text_description_follow_and_talk_us) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Labels))]
+    public void Each_label_shows_its_own_text_in_the_language_of_the_moment(string label, string field)
+    {
+        BootWithLinks();
+        Settings.EnableHud();
+        Host.Step(PopFrames);
+        var text = ((Engine.Localization.LocalizedText)typeof(UISettingManager).GetField(label)!.GetValue(SettingsView)!).GetComponent<Text>()!;
+        string Expected() => (string)typeof(ApplicationLanguage).GetField(field)!.GetValue(null)!;
+        Assert.NotEmpty(Expected());
+        Assert.Equal(Expected(), text.Content);
+        Assert.Contains(text.DisplayedText, VisibleTexts());
+
+        ApplicationLanguage.Instance!.ChangeLanguage("ru");
+        Host.Step();
+        Assert.Equal(Expected(), text.Content);
+        Assert.Contains(text.DisplayedText, VisibleTexts());
     }
 
     [Fact]
@@ -148,6 +188,9 @@ public sealed class SettingsDialogTests : DialogTest
         Assert.Equal(new[] { "en", "ru" }, buttons.Select(b => b.Code));
         Assert.False(buttons[0].Button!.Interactable);
         Assert.True(buttons[1].Button!.Interactable);
+        Assert.Equal(new[] { "English", "Русский" }, buttons.Select(b => b.Name!.Content));
+        Assert.Equal(new[] { AssetCatalogueFlag("en"), AssetCatalogueFlag("ru") }, buttons.Select(b => b.Flag!.SpriteKey));
+        Assert.Equal(new[] { true, false }, buttons.Select(b => b.Mark!.ActiveSelf));
         string englishTitle = Languages._LabelLanguage!.Value;
         var before = VisibleTexts();
         Assert.Contains(englishTitle, before);
@@ -157,7 +200,7 @@ public sealed class SettingsDialogTests : DialogTest
         Assert.Equal("ru", Store.GetString(PlayerData.KeyLanguage));
         Assert.True(buttons[0].Button!.Interactable);
         Assert.False(buttons[1].Button!.Interactable);
-        Assert.True(buttons[1].Mark!.ActiveSelf);
+        Assert.Equal(new[] { false, true }, buttons.Select(b => b.Mark!.ActiveSelf));
         Assert.NotEqual(englishTitle, Languages._LabelLanguage.Value);
         var after = VisibleTexts();
         Assert.Contains(Languages._LabelLanguage.Value, after);
