@@ -78,7 +78,6 @@ internal static class TextLayout
                 start += end + 1;
             }
             result = Lines.ToString();
-            Lines.Clear();
             if (result == content) result = content;
         }
         else

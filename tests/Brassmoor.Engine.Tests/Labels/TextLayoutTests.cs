@@ -22,6 +22,10 @@ public sealed class TextLayoutTests : EngineTest
         { "merge two cars", 80, 500, 20, true, false, "merge\ntwo cars", 20 },
         { "Brassmoorian", 50, 500, 20, true, false, "Brass\nmoori\nan", 20 },
         { "a\nb c", 500, 500, 20, true, false, "a\nb c", 20 },
+        { "one two\nthree four five", 100, 500, 20, true, false, "one two\nthree four\nfive", 20 },
+        { "\U0001D11E\U0001D11E\U0001D11E\U0001D11E", 12, 500, 10, true, false, "\U0001D11E\U0001D11E\n\U0001D11E\U0001D11E", 10 },
+        { "12345678\n12", 80, 500, 40, false, true, "12345678\n12", 20 },
+        { "one", 500, 48, 40, false, true, "one", 40 },
         { "  tap   here  ", 500, 500, 20, true, false, "  tap   here", 20 },
         { "12345678", 160, 100, 40, false, true, "12345678", 40 },
         { "12345678", 80, 100, 40, false, true, "12345678", 20 },
@@ -40,6 +44,15 @@ public sealed class TextLayoutTests : EngineTest
         var cmd = Host.LastDrawList.Canvas[0];
         Assert.Equal(shown, cmd.Text);
         Assert.Equal(shownSize, cmd.FontSize, 2);
+    }
+
+    [Fact]
+    public void Shrinking_stops_at_a_minimum_that_was_set()
+    {
+        var label = Label("much too wide", 50, 50, 40, wrap: false, shrink: true);
+        label.MinFontSize = 30f;
+        Host.Step();
+        Assert.Equal(30f, label.DisplayedFontSize);
     }
 
     [Fact]
@@ -122,6 +135,12 @@ public sealed class TextLayoutTests : EngineTest
         boxed.Wrap = true;
         boxed.SortingOrder = 1;
         boxed.Node.LocalScale = new Vec3(2f, 2f, 1f);
+        var tall = new GameObject("tall").AddComponent<TextRenderer>();
+        tall.Content = "no height limit here";
+        tall.BoxSize = new Vec2(2.5f, 0f);
+        tall.Wrap = true;
+        tall.ShrinkToFit = true;
+        tall.SortingOrder = 2;
         Host.Step();
 
         var world = Host.LastDrawList.World;
@@ -130,5 +149,7 @@ public sealed class TextLayoutTests : EngineTest
         Assert.Equal("critical\nhit", world[1].Text);
         Assert.Equal(4f, world[1].Width, 4);
         Assert.Equal(2f * TextRenderer.DefaultFontSize, world[1].FontSize, 4);
+        Assert.Equal("no height\nlimit here", world[2].Text);
+        Assert.Equal(TextRenderer.DefaultFontSize, world[2].FontSize, 4);
     }
 }

@@ -36,6 +36,8 @@ public sealed class AnalyticsServiceTests : EngineTest
         Assert.Equal("Spin \"lucky\"\nwheel", second.RootElement.GetProperty("event").GetString());
         Assert.Equal("алмазы", second.RootElement.GetProperty("parameters").GetProperty("валюта").GetString());
         Assert.Equal(2, LogLines.Count(l => l.Contains("debug: Analytics event {")));
+        Assert.Throws<ArgumentException>(() => AnalyticsService.LogEvent(""));
+        Assert.Equal(2, File.ReadAllLines(AnalyticsService.FilePath).Length);
     }
 
     [Fact]

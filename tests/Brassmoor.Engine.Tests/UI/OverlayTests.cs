@@ -83,9 +83,10 @@ public sealed class OverlayTests : EngineTest
         upper.BackAction = () => { backs++; upper.Hide(); };
         var sawBack = new GameObject("listener").AddComponent<BackProbe>();
 
+        // The forced message's canvas is higher: it stays on top though shown first.
+        forced.Show();
         upper.Show();
         lower.Show();
-        forced.Show();
         Host.Back();
         Host.Step();
         Assert.True(forced.IsVisible && lower.IsVisible && upper.IsVisible);
@@ -117,20 +118,25 @@ public sealed class OverlayTests : EngineTest
         }
     }
 
-    public static TheoryData<Vec2, Vec2, Vec2, float> Placements => new()
+    public static TheoryData<Vec2, Vec2, Vec2, Vec2, Vec2, float> Placements => new()
     {
-        // panel size, anchored position -> the top-left corner it settles at, and its scale
-        { new Vec2(600, 400), new Vec2(0, 0), new Vec2(240, 760), 1f },
-        { new Vec2(600, 400), new Vec2(700, -1200), new Vec2(1080 - Overlay.ScreenMargin - 600, Overlay.ScreenMargin), 1f },
-        { new Vec2(2064, 400), new Vec2(0, 0), new Vec2(Overlay.ScreenMargin, 860), 0.5f },
-        { new Vec2(500, 3744), new Vec2(-900, 0), new Vec2(Overlay.ScreenMargin, Overlay.ScreenMargin), 0.5f },
+        // anchor min, anchor max, panel size, anchored position -> the top-left corner it settles at, and its scale
+        { new Vec2(0.5f, 0.5f), new Vec2(0.5f, 0.5f), new Vec2(600, 400), new Vec2(0, 0), new Vec2(240, 760), 1f },
+        { new Vec2(0.5f, 0.5f), new Vec2(0.5f, 0.5f), new Vec2(600, 400), new Vec2(700, -1200), new Vec2(1080 - Overlay.ScreenMargin - 600, Overlay.ScreenMargin), 1f },
+        { new Vec2(0.5f, 0.5f), new Vec2(0.5f, 0.5f), new Vec2(2064, 400), new Vec2(0, 0), new Vec2(Overlay.ScreenMargin, 860), 0.5f },
+        { new Vec2(0.5f, 0.5f), new Vec2(0.5f, 0.5f), new Vec2(500, 3744), new Vec2(-900, 0), new Vec2(Overlay.ScreenMargin, Overlay.ScreenMargin), 0.5f },
+        // Stretched across the canvas less 100, and across its lower half; pushed off the bottom and to the left.
+        { new Vec2(0f, 0.5f), new Vec2(1f, 0.5f), new Vec2(-100, 400), new Vec2(-200, 1200), new Vec2(Overlay.ScreenMargin, 1920 - Overlay.ScreenMargin - 400), 1f },
+        { new Vec2(0f, 0.5f), new Vec2(1f, 1f), new Vec2(-200, -100), new Vec2(0, 0), new Vec2(100, 1010), 1f },
     };
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_panel_too_large_or_placed_off_the_canvas_is_fitted_onto_it(Vec2 size, Vec2 position, Vec2 topLeft, float scale)
+    public void A_panel_too_large_or_placed_off_the_canvas_is_fitted_onto_it(Vec2 min, Vec2 max, Vec2 size, Vec2 position, Vec2 topLeft, float scale)
     {
         var overlay = Dialog("settings", size);
+        overlay.Panel!.AnchorMin = min;
+        overlay.Panel.AnchorMax = max;
         overlay.Panel!.AnchoredPosition = position;
         overlay.Show();
         Host.StepSeconds(0.5f);
@@ -163,5 +169,8 @@ public sealed class OverlayTests : EngineTest
         Assert.Equal(1f, overlay.Panel!.Node.LocalScale.x);
         overlay.Hide();
         Assert.False(overlay.GameObject.ActiveSelf);
+        overlay.Show();
+        Assert.Equal(1f, overlay.Panel.Node.LocalScale.x);
+        Assert.Equal(1f, overlay.Blocker!.Alpha);
     }
 }
