@@ -114,13 +114,17 @@ public abstract class TextComponent : Component
         return _displayed;
     }
 
-    /// <summary>Copies the look into a draw command whose text and size the caller has set; alpha multiplies every colour.</summary>
+    /// <summary>
+    /// Copies the look into a draw command whose text and size the caller has set; <paramref name="alpha"/>
+    /// multiplies every colour, and the outline and shadow fade with the text's own colour too.
+    /// </summary>
     internal void Decorate(ref DrawCommand command, float alpha)
     {
         command.Kind = DrawKind.Text;
         command.Align = Align;
         command.Tint = Colour.WithAlpha(Colour.a * alpha);
         command.FillAmount = 1f;
+        alpha *= Colour.a;
         if (OutlineWidth > 0f && OutlineColour.a > 0f)
         {
             command.OutlineColour = OutlineColour.WithAlpha(OutlineColour.a * alpha);

@@ -56,7 +56,7 @@ public static class GameScene
         ("the pool manager", static (scene, _) => scene.Manager<PoolManager>()),
         ("the frame clock", static (scene, _) => scene.Manager<TimeManager>()),
         ("the camera", static (scene, _) => BuildCamera(scene)),
-        ("the playfield", static (scene, _) => BuildPlayfield(scene)),
+        ("the playfield with its idle motion", static (scene, _) => scene.Adopt(PlayfieldView.Build().GameObject)),
         ("the board", BoardScene.Build),
         ("the settings button, the dialogs and the messages", static (scene, design) => DialogsScene.Build(scene, design.LanguageIcon)),
     ];
@@ -99,11 +99,4 @@ public static class GameScene
         camera.Background = PlayfieldView.Background;
     }
 
-    private static void BuildPlayfield(SceneBuilder scene)
-    {
-        var go = scene.Root("Playfield");
-        var centre = PlayfieldView.CameraPosition;
-        go.Node.Position = new Vec3(centre.x, centre.y, 0f);
-        AssetCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);
-    }
 }

@@ -55,6 +55,27 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(2f - MathF.Sin(MathF.PI / 6f), cmd.Y, 4);
     }
 
+    [Fact]
+    public void World_text_grows_its_letters_and_their_outline_with_the_node_scale()
+    {
+        var holder = new GameObject("holder");
+        holder.Node.LocalScale = new Vec3(2f, 1.5f, 1f);
+        var text = new GameObject("amount", holder.Node).AddComponent<TextRenderer>();
+        text.Content = "+12";
+        text.FontSize = 0.6f;
+        // A twelfth of the letters' size: it grows with them.
+        text.SetOutline(Colour.FromRgb(0x5A2E00), 1f / 12f);
+        text.Colour = Colour.White.WithAlpha(0.5f);
+        Host.Step();
+
+        var cmd = Host.LastDrawList.World[0];
+        Assert.Equal(DrawKind.Text, cmd.Kind);
+        Assert.Equal(0.9f, cmd.FontSize, 4);
+        Assert.Equal(0.075f, cmd.OutlineWidth * cmd.FontSize, 4);
+        // The outline fades with the text.
+        Assert.Equal(Colour.FromRgb(0x5A2E00).WithAlpha(0.5f), cmd.OutlineColour);
+    }
+
     [Theory]
     [InlineData(0f, 1f, false, 0f)]
     [InlineData(180f, 1f, true, 0f)]

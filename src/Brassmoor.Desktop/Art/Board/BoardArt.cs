@@ -1,5 +1,7 @@
 using Brassmoor.Desktop.Art.Effects;
 using Brassmoor.Game.Shell.Catalogue;
+using System.Globalization;
+using Brassmoor.Desktop.Art.Board.Cars;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Board;

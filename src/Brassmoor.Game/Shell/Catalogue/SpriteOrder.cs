@@ -6,6 +6,9 @@ public static class SpriteOrder
 {
     /// <summary>The backdrop, beneath everything else in the world.</summary>
     public const int Playfield = -1000;
+
+    /// <summary>The backdrop's moving parts: drifting clouds and swaying tufts, just over it.</summary>
+    public const int Scenery = -990;
     public const int Cell = 0;
     public const int CellBack = 1;
 

@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Rendering;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Catalogue;
 
@@ -19,7 +20,14 @@ public static class BoardEffectTemplates
 
     public const float RisingTextSize = 0.6f;
 
-    private static readonly Colour Gold = Colour.FromRgb(0xFFD54A);
+    /// <summary>The dark outline that keeps a rising amount readable over any car and over its own coins.</summary>
+    public const float RisingTextOutline = 0.055f;
+
+    /// <summary>The coin beside a rising amount, a little smaller than the letters are tall.</summary>
+    public const float RisingCoinSide = 0.46f;
+
+    private static readonly Colour Gold = Colour.FromRgb(0xFFE066);
+    private static readonly Colour RisingInk = Colour.FromRgb(0x4A2600);
     private static readonly Colour Spark = Colour.FromRgb(0xFFF1A8);
     private static readonly Colour Confetti = Colour.FromRgb(0xFF9ECF);
 
@@ -95,12 +103,20 @@ public static class BoardEffectTemplates
     private static Template RisingText(string name, PoolEnums.PoolId poolId) => new(name, parent =>
     {
         var go = new GameObject(name, parent);
-        var text = go.AddComponent<TextRenderer>();
+        // The coin first, so the amount is drawn over every coin, its own included.
+        var icon = new GameObject("Coin", go.Node);
+        var coinIcon = AssetCatalogue.AddSprite(icon, SpriteKeys.Coin, SpriteOrder.RisingText);
+        coinIcon.Size = new Vec2(RisingCoinSide, RisingCoinSide);
+        var amount = new GameObject("Amount", go.Node);
+        var text = amount.AddComponent<TextRenderer>();
         text.FontSize = RisingTextSize;
         text.Colour = Gold;
+        text.Align = TextAlign.Left;
+        text.SetOutline(RisingInk, RisingTextOutline / RisingTextSize);
         text.SortingOrder = SpriteOrder.RisingText;
         var coin = go.AddComponent<FXCoin>();
         coin._TextCoins = text;
+        coin._CoinIcon = coinIcon;
         coin._PoolId = poolId;
         return go;
     });
