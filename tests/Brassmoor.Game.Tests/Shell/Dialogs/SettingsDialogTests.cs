@@ -114,6 +114,12 @@ public sealed class SettingsDialogTests : DialogTest
         Press(SettingsView._TransformPanelBatterySaver!.GetComponent<Button>()!);
         Assert.Equal(30, Time.TargetFrameRate);
         Assert.True(Application.LowPowerMode);
+        // Once the knob has settled nothing moves, so there is nothing to paint again.
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step();
+            Assert.False(Host.LastDrawList.Changed, $"frame {i} after the switch shows something new");
+        }
 
         EngineReset.ResetAll();
         Prefs.Store = Store;
