@@ -107,7 +107,9 @@ public sealed class DesktopHost : IDisposable
         EngineLoop.DrawEnabled = visible;
         EngineLoop.RunFrame(Raylib.GetFrameTime());
         _audio?.Update();
-        if (visible) PaintGame();
+        // Saving power, a frame that shows nothing new keeps the last picture instead of painting it again.
+        bool paint = visible && (!Application.LowPowerMode || EngineLoop.DrawList.Changed || DevOverlay.Visible);
+        if (paint) PaintGame();
         Raylib.BeginDrawing();
         if (visible) _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _stats.EndWork();
@@ -198,6 +200,8 @@ public sealed class DesktopHost : IDisposable
         _art = new ArtLibrary(RenderHeight / (2f * worldHalfHeight));
         _painter = new DrawListPainter(_art, _textFont, RenderWidth, RenderHeight);
         _overlay = new DevOverlayPainter(_overlayFont, _painter.CanvasScale);
+        // Layout in the engine measures with the font the canvas is drawn in.
+        TextMeasure.Current = new FontTextMeasure(_textFont, _painter.CanvasScale);
 
         ArtTypefaces.Load(_inter);
         ArtRegistry.Register(_art, _painter.CanvasScale);
@@ -208,6 +212,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        // The font goes with the window; layout falls back to the fixed-width measure.
+        TextMeasure.Current = FixedWidthTextMeasure.Instance;
         if (_options.Dev)
         {
             DevOverlay.Remove(_stats.Contribute);

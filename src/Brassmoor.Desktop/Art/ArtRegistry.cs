@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Art.Board;
+using Brassmoor.Desktop.Art.Dialogs;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Game.Shell.Catalogue;
@@ -14,7 +15,7 @@ public static class ArtRegistry
 {
     private static readonly Dictionary<string, SpritePainter> PainterTable = BuildPainters();
 
-    /// <summary>Every painter by key: the board's drawings fitted to their catalogued aspect, and the backdrops.</summary>
+    /// <summary>Every painter by key: the board's drawings fitted to their catalogued aspect, the backdrops and the dialogs.</summary>
     public static IReadOnlyDictionary<string, SpritePainter> Painters => PainterTable;
 
     /// <summary>What disagrees between the painters and the catalogue's sprites, one line per key; empty when they agree.</summary>
@@ -40,6 +41,7 @@ public static class ArtRegistry
         var table = new Dictionary<string, SpritePainter>(StringComparer.Ordinal);
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
+        foreach ((string key, SpritePainter painter) in DialogArt.Painters()) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);
         return table;
     }

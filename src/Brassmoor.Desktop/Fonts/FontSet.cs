@@ -12,9 +12,6 @@ namespace Brassmoor.Desktop.Fonts;
 /// </summary>
 public sealed unsafe class FontSet : IDisposable
 {
-    /// <summary>Line spacing as a multiple of the font size.</summary>
-    public const float LineSpacing = 1.2f;
-
     private readonly Font[] _fonts;
     private readonly int[] _sizes;
     private readonly Dictionary<int, int>[] _glyphIndex;
@@ -52,7 +49,7 @@ public sealed unsafe class FontSet : IDisposable
     /// <summary>How far below the top of a line the middle of its capital letters sits, for a font size.</summary>
     public float CapMiddle(float size) => _capMiddle * size;
 
-    public float LineHeight(float size) => size * LineSpacing;
+    public float LineHeight(float size) => Brassmoor.Engine.TextMeasure.LineHeight(size);
 
     /// <summary>The width of the widest line of the text at the size.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Platform;
 
 /// <summary>
-/// The mouse as the engine's pointer, in reference canvas pixels. Works from the button's edges, not
+/// The mouse as the engine's pointer, in reference canvas pixels, and its wheel. Works from the button's edges, not
 /// its state: a touchpad tap can press and release between two polls, so a release with no press seen
 /// counts as both, and a press while already held means a release was missed in between.
 /// </summary>
@@ -38,6 +38,8 @@ public sealed class PointerFeed
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
         Apply(position, pressed, released, down);
         Input.FeedPointerMove(position);
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) Input.FeedWheel(wheel);
     }
 
     /// <summary>Turns one frame's button edges and state into downs and ups, in the order they happened.</summary>

@@ -7,8 +7,8 @@ namespace Brassmoor.Engine;
 /// <summary>Application-wide events and facts: pause, resume and quit, links, language and the data folder.</summary>
 public static class Application
 {
-    private static readonly Action<string> LogUrl = url => Log.Info($"Open URL: {url}");
-    private static Action<string> _urlOpener = LogUrl;
+    private static readonly Func<string, bool> LogOnly = NoOpener;
+    private static Func<string, bool> _urlOpener = LogOnly;
     private static string? _language;
     private static string? _dataPath;
 
@@ -20,11 +20,14 @@ public static class Application
     /// <summary>Whether the screen should never dim; the host honours it where it can.</summary>
     public static bool KeepScreenOn { get; set; }
 
-    /// <summary>How links are opened; by default they are only logged.</summary>
-    public static Action<string> UrlOpener
+    /// <summary>The player asked to save power: the host skips painting frames that show nothing new.</summary>
+    public static bool LowPowerMode { get; set; }
+
+    /// <summary>How links are opened: true when the link was handed to something that shows it. Without a host's opener links are only logged, and count as not opened.</summary>
+    public static Func<string, bool> UrlOpener
     {
         get => _urlOpener;
-        set => _urlOpener = value ?? LogUrl;
+        set => _urlOpener = value ?? LogOnly;
     }
 
     /// <summary>Two-letter language code of the user's interface culture ("en" when it has none), unless set.</summary>
@@ -72,16 +75,24 @@ public static class Application
         Prefs.Commit();
     }
 
-    public static void OpenUrl(string url)
+    /// <summary>Opens a link; false (and a log line) when it could not be opened.</summary>
+    public static bool OpenUrl(string url)
     {
         try
         {
-            _urlOpener(url);
+            return _urlOpener(url);
         }
         catch (Exception e)
         {
             Log.Error($"Could not open {url}: {e.Message}");
+            return false;
         }
+    }
+
+    private static bool NoOpener(string url)
+    {
+        Log.Info($"No link opener; not opened: {url}");
+        return false;
     }
 
     internal static void Reset()
@@ -89,7 +100,8 @@ public static class Application
         IsPaused = false;
         IsQuitting = false;
         KeepScreenOn = false;
-        _urlOpener = LogUrl;
+        LowPowerMode = false;
+        _urlOpener = LogOnly;
         _language = null;
     }
 }

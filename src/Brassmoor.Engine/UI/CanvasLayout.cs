@@ -129,6 +129,7 @@ internal static class CanvasLayout
                     break;
                 case ScrollList list:
                     list.Arrange(h);
+                    if (_hitsTo != null && state.Blocks) AddHit(list, x, w, h, state);
                     var clip = state.Clipped ? Intersect(state.Clip, bounds) : bounds;
                     state = state with { Clipped = true, Clip = clip };
                     break;
@@ -203,8 +204,17 @@ internal static class CanvasLayout
         cmd.Kind = image.SpriteKey == null ? DrawKind.Rect : DrawKind.Sprite;
         cmd.SpriteKey = image.SpriteKey;
         cmd.Tint = Toned(image.Colour, state, alpha);
-        cmd.Fill = image.Fill;
-        cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        if (image.SliceBorder > 0f && image.SpriteKey != null)
+        {
+            cmd.SliceBorder = image.SliceBorder;
+            cmd.SliceDrawn = image.SliceBorder * MathF.Min(x.ScaleX, x.ScaleY);
+            cmd.FillAmount = 1f;
+        }
+        else
+        {
+            cmd.Fill = image.Fill;
+            cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        }
         _drawTo!.AddCanvas(cmd);
     }
 
@@ -212,13 +222,12 @@ internal static class CanvasLayout
     {
         float alpha = text.Colour.a * state.Alpha;
         if (alpha <= 0f || string.IsNullOrEmpty(text.Content)) return;
+        string shown = text.Layout(w, h, out float size);
         var cmd = Base(x, w, h, state);
-        cmd.Kind = DrawKind.Text;
-        cmd.Text = text.Content;
-        cmd.FontSize = text.FontSize * x.ScaleY;
-        cmd.Align = text.Align;
-        cmd.Tint = Toned(text.Colour, state, alpha);
-        cmd.FillAmount = 1f;
+        text.Decorate(ref cmd, state.Alpha);
+        cmd.Tint = Toned(cmd.Tint, state, cmd.Tint.a);
+        cmd.Text = shown;
+        cmd.FontSize = size * x.ScaleY;
         _drawTo!.AddCanvas(cmd);
     }
 

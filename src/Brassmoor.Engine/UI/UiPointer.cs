@@ -4,9 +4,9 @@ namespace Brassmoor.Engine;
 /// Gives the pointer to the user interface before the game sees it. A press that lands on a raycast
 /// target (topmost first) belongs to the interface for its whole length (<see cref="Input.PointerOverUI"/>);
 /// the button under it is pressed, and clicked if the release lands on the same button. A press on a
-/// scrolling list that moves far enough becomes a drag of the list instead. Each frame the button
-/// under the pointer is marked as hovered, so buttons can show where the pointer rests and whether a
-/// held press would click.
+/// scrolling list that moves far enough becomes a drag of the list instead; the wheel scrolls the list
+/// under the pointer. Each frame the button under the pointer is marked as hovered, so buttons can show
+/// where the pointer rests and whether a held press would click.
 /// </summary>
 internal static class UiPointer
 {
@@ -28,6 +28,7 @@ internal static class UiPointer
     public static void Route()
     {
         Hover();
+        if (Input.WheelDelta != 0f) OnWheel();
         if (Input.PointerDown) OnDown();
         else if (Input.PointerHeld && Input.PointerOverUI) OnHeld();
         if (Input.PointerUp && Input.PointerOverUI) OnUp();
@@ -82,6 +83,17 @@ internal static class UiPointer
         _offsetAtPress = _scroll?.ScrollOffset ?? 0f;
         _dragging = false;
         if (Input.PointerHeld) OnHeld();
+    }
+
+    /// <summary>The wheel scrolls the list under the pointer, whatever part of it the pointer is over.</summary>
+    private static void OnWheel()
+    {
+        if (_hit == null) return;
+        var list = FindUp<ScrollList>(_hit);
+        if (list == null) return;
+        list.ScrollOffset -= Input.WheelDelta * ScrollList.WheelStep;
+        // A drag of the same list carries on from where the wheel left it.
+        if (ReferenceEquals(list, _scroll)) _offsetAtPress -= Input.WheelDelta * ScrollList.WheelStep;
     }
 
     private static void OnHeld()

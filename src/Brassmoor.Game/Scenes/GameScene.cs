@@ -6,7 +6,9 @@ using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Scenes.Dialogs;
 using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Shell.Sound;
 using Brassmoor.Game.Shell.Effects;
@@ -37,6 +39,9 @@ public static class GameScene
         typeof(GameIdleAction),
         typeof(GameActionManager),
         typeof(GameManager),
+        typeof(SettingManager),
+        typeof(UILanguageManager),
+        typeof(MessageManager),
     ];
 
     /// <summary>The steps of the build, in order; each may rely on those before it.</summary>
@@ -53,6 +58,7 @@ public static class GameScene
         ("the camera", static (scene, _) => BuildCamera(scene)),
         ("the playfield with its idle motion", static (scene, _) => scene.Adopt(PlayfieldView.Build().GameObject)),
         ("the board", BoardScene.Build),
+        ("the settings button, the dialogs and the messages", static (scene, design) => DialogsScene.Build(scene, design.LanguageIcon)),
     ];
 
     /// <summary>Builds the scene from the design tables read at start; without them there is no game to build.</summary>
