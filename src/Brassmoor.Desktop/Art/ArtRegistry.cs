@@ -1,5 +1,6 @@
 using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Dialogs;
+using Brassmoor.Desktop.Art.Hud;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Game.Shell.Catalogue;
@@ -43,6 +44,7 @@ public static class ArtRegistry
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in DialogArt.Painters()) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);
+        foreach ((string key, SpritePainter painter) in HudArt.Painters()) table.Add(key, painter);
         return table;
     }
 

@@ -15,6 +15,16 @@ public static class CanvasWorld
     /// <summary>The world point under an element's pivot, as the last layout pass placed it.</summary>
     public static Vec3 WorldOf(UIRect element) => ToWorld(element.ScreenPivot);
 
+    /// <summary>
+    /// Where a node stands in the world: an interface element's pivot as the last layout pass placed it,
+    /// any other node its own position (also when no camera shows the world).
+    /// </summary>
+    public static Vec3 WorldOf(Node node)
+    {
+        var rect = node.GameObject.GetComponent<UIRect>();
+        return rect != null && Camera.Main != null ? WorldOf(rect) : node.Position;
+    }
+
     /// <summary>The anchored position that puts an element's pivot over a world point (exact while its parents are neither scaled nor turned).</summary>
     public static Vec2 AnchoredPositionOver(UIRect element, Vec3 world) => element.AnchoredPositionFor(ToCanvas(world));
 

@@ -5,6 +5,7 @@ using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Hud;
 
 namespace Brassmoor.Game.Board;
 
@@ -138,11 +139,13 @@ public sealed class EarningManager : Singleton<EarningManager>
         _GameData?.GetProfit(EquipmentEnums.AbilityId.IncreaseEarnCoins, out profit_data, out profit_unit);
     }
 
+    /// <summary>The real total again, and the HUD's profit line with it (items coming and going, upgrades, equipment, boosts).</summary>
     private void RefreshRealProfit()
     {
         _RealProfitPerSec = _ProfitPerSec;
         _RealProfitUnit = _ProfitUnit;
         GetRealEarning(ref _RealProfitPerSec, ref _RealProfitUnit);
+        UIGameManager.Instance?.UpdateTextProfitPerSec();
     }
 
     private int IndexOfLevel(int level, int from)

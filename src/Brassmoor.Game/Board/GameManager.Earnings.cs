@@ -23,15 +23,21 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// A tap's pay: credited and saved at once, with a "+" text at the position. The coins that fly to
-    /// the HUD counter come with the HUD; until then the amount is credited here.
+    /// A tap's pay: coins fly from the position to the HUD's coin counter, with a "+" text where they
+    /// start. The flying coins credit and save the whole amount at once (they only show it arriving);
+    /// without the effects manager the amount is credited here.
     /// </summary>
     public void FxEarnCoin(double profit_earn, int profit_unit_earn, Vec3 position)
     {
         var fx = GameActionManager.Instance;
+        if (fx == null)
+        {
+            CreditCoins(profit_earn, profit_unit_earn);
+            return;
+        }
+        fx.InstanceFxCoins(position, GetPositionHubCoins(), profit_earn, profit_unit_earn);
         var app = ApplicationManager.Instance;
-        if (fx != null && app != null) fx.FxDisplayGold(position, "+" + app.AppendFromUnit(profit_earn, profit_unit_earn));
-        CreditCoins(profit_earn, profit_unit_earn);
+        if (app != null) fx.FxDisplayGold(position, "+" + app.AppendFromUnit(profit_earn, profit_unit_earn));
     }
 
     /// <summary>Shows the text rising at the position; nothing when the pool has no copy.</summary>

@@ -7,6 +7,9 @@ using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game.Scenes.Dialogs;
+using Brassmoor.Game.Features.Shop;
+using Brassmoor.Game.Scenes.Hud;
+using Brassmoor.Game.Shell.Hud;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
@@ -42,6 +45,8 @@ public static class GameScene
         typeof(SettingManager),
         typeof(UILanguageManager),
         typeof(MessageManager),
+        typeof(UIGameManager),
+        typeof(ShopManager),
     ];
 
     /// <summary>The steps of the build, in order; each may rely on those before it.</summary>
@@ -58,7 +63,8 @@ public static class GameScene
         ("the camera", static (scene, _) => BuildCamera(scene)),
         ("the playfield with its idle motion", static (scene, _) => scene.Adopt(PlayfieldView.Build().GameObject)),
         ("the board", BoardScene.Build),
-        ("the settings button, the dialogs and the messages", static (scene, design) => DialogsScene.Build(scene, design.LanguageIcon)),
+        ("the heads-up display and its effects layer", static (scene, design) => HudScene.Build(scene, design)),
+        ("the dialogs and the messages", DialogsScene.Build),
     ];
 
     /// <summary>Builds the scene from the design tables read at start; without them there is no game to build.</summary>

@@ -3,6 +3,7 @@ using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Game.Tests.Board;
 
@@ -125,17 +126,24 @@ public sealed class TapAndBoxTests : BoardTest
     }
 
     [Fact]
-    public void A_tap_tells_the_coin_counter_once()
+    public void A_tap_credits_its_pay_once_and_the_coin_counter_hears_it_then_again_as_each_flying_coin_lands()
     {
         Boot();
         Place(4, 1, 1);
         int refreshes = 0;
         Action<object?> count = _ => refreshes++;
         ActionEventDispatcher.Instance!.RegisterEvent(ActionEnums.ActionID.RefreshUICoins, count);
+        double coins = PlayerData.Coins;
 
-        Tap(Centre(1, 1));
-
+        Host.TapWorld(Centre(1, 1));
         Assert.Equal(1, refreshes);
+        double paid = PlayerData.Coins - coins;
+        Assert.True(paid > 0);
+
+        Host.StepSeconds(2f);
+        int flyers = paid < GameActionManager.MaxCoinFlyers ? (int)Math.Floor(paid) : GameActionManager.MaxCoinFlyers;
+        Assert.Equal(1 + flyers, refreshes);
+        Assert.Equal(coins + paid, PlayerData.Coins, 9);
     }
 
     [Fact]

@@ -134,7 +134,8 @@ internal static class FramePainter
         ArtKit.StrokePath(c, top, ArtKit.Alpha(ArtKit.Ink(face), 0.7f), 2f);
     }
 
-    private static void Dome(SKCanvas c, float cx, float cy, float r, SKColor face)
+    /// <summary>A domed face of the colour in a brass ring, for every round button.</summary>
+    internal static void Dome(SKCanvas c, float cx, float cy, float r, SKColor face)
     {
         using var rim = ArtKit.Circle(cx, cy + 2f, r);
         ArtKit.FillPath(c, rim, ArtKit.Vertical(rim.Bounds, BrassLight, BrassDark));

@@ -1,21 +1,22 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Data.Design;
+using Brassmoor.Game.Scenes.Shop;
 using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Scenes.Dialogs;
 
 /// <summary>
-/// Builds the game scene's canvases for the presentation shell, each at its sorting order: the corner
-/// settings button, the dialogs (settings, language) and the messages.
+/// Builds the game scene's canvases for the dialogs and the messages, each at its sorting order: the
+/// dialogs (settings, language, the shop) and the messages over them.
 /// </summary>
 public static class DialogsScene
 {
-    public static void Build(SceneBuilder scene, LanguageIcon flags)
+    public static void Build(SceneBuilder scene, DesignData design)
     {
-        SettingsCorner.Build(Canvas(scene, "HudCanvas", CanvasOrder.Hud));
         var dialogs = Canvas(scene, "DialogCanvas", CanvasOrder.Dialogs);
-        SettingsDialogScene.Build(scene, dialogs, flags);
-        LanguageDialogScene.Build(scene, dialogs, flags);
+        SettingsDialogScene.Build(scene, dialogs, design.LanguageIcon);
+        LanguageDialogScene.Build(scene, dialogs, design.LanguageIcon);
+        ShopDialogScene.Build(scene, dialogs, design);
         MessageScene.Build(scene, Canvas(scene, "MessageCanvas", CanvasOrder.Messages));
     }
 

@@ -189,7 +189,7 @@ public static class AssetCatalogue
         foreach ((string key, Vec2 size) in DialogSprites()) OnCanvas(key, size, ComesWith.Now);
 
         foreach (CurrencyEnums.CurrencyId id in Enum.GetValues<CurrencyEnums.CurrencyId>())
-            OnCanvas(SpriteKeys.CurrencyIcon(id), Square(IconSide), ComesWith.Hud);
+            OnCanvas(SpriteKeys.CurrencyIcon(id), Square(IconSide), ComesWith.Now);
         foreach (EquipmentEnums.AbilityId id in EquipmentCards)
         {
             OnCanvas(SpriteKeys.EquipmentIcon(id), Square(IconSide), ComesWith.Equipment);
@@ -210,7 +210,7 @@ public static class AssetCatalogue
         foreach (LanguageEnums.LanguageId id in Enum.GetValues<LanguageEnums.LanguageId>())
             OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
-        foreach (AssetEntry entry in HudSprites.Entries(ComesWith.Hud)) Add(entry);
+        foreach (AssetEntry entry in HudSprites.Entries(ComesWith.Now)) Add(entry);
 
         foreach (AudioEnums.SoundId id in SoundKeys.Played)
         {

@@ -4,11 +4,14 @@ namespace Brassmoor.Game.Shell.Catalogue;
 /// screen stacks the same way whoever builds it.</summary>
 public static class CanvasOrder
 {
-    /// <summary>The heads-up display, and the corner buttons that stand in for it.</summary>
+    /// <summary>The heads-up display.</summary>
     public const int Hud = 100;
 
     /// <summary>The one open dialog and its dimmed backdrop.</summary>
     public const int Dialogs = 200;
+
+    /// <summary>The bursts of buttons and the flying coins and diamonds, over the display and the dialogs.</summary>
+    public const int Effects = 250;
 
     /// <summary>Short messages and notices, shown over a dialog; the forced message and the rate prompt.</summary>
     public const int Messages = 300;

@@ -28,7 +28,6 @@ public static class HudSprites
     public const string IconWheel = "hud_icon_wheel";
     public const string IconMissions = "hud_icon_missions";
     public const string IconBoosts = "hud_icon_boosts";
-    public const string IconSettings = "hud_icon_settings";
 
     public const string ShopPictureFrame = "shop_picture_frame";
     public const string ShopBarFrame = "shop_bar_frame";
@@ -69,7 +68,7 @@ public static class HudSprites
     /// <summary>The menu buttons' icons, all of one size, drawn inside the button frame.</summary>
     public static readonly IReadOnlyList<string> MenuIcons =
     [
-        IconShop, IconEquipment, IconSpeedUp, IconMoreCash, IconWheel, IconMissions, IconBoosts, IconSettings,
+        IconShop, IconEquipment, IconSpeedUp, IconMoreCash, IconWheel, IconMissions, IconBoosts,
     ];
 
     /// <summary>Every key with its size; whether each is painted yet is <paramref name="comesWith"/>.</summary>

@@ -10,7 +10,7 @@ namespace Brassmoor.Game.Shell.Dialogs;
 /// as the open dialog (closing the one before), shows its overlay (dimmed blocker, pop-in), locks the
 /// board's touches and, unless the dialog says otherwise, pauses the defence; closing undoes each step.
 /// The back key does what the close button does. A dialog adds only its content, filled in
-/// <see cref="OnEnableHud"/>.
+/// <see cref="OnEnableHud"/>, and what closing it leaves behind, in <see cref="OnDisableHud"/>.
 /// </summary>
 public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
 {
@@ -54,6 +54,7 @@ public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
         board?.EnableTouch();
         ApplicationManager.UnSetDialog(this);
         if (PausesDefence) board?.GameResume();
+        OnDisableHud();
     }
 
     /// <summary>The close button, and the back key while the dialog is on top: the button sound, then closing.</summary>
@@ -65,6 +66,11 @@ public abstract class Dialog<T> : Singleton<T>, IDialog where T : Dialog<T>
 
     /// <summary>Fills the content when the dialog opens (also when it is opened again while open).</summary>
     protected virtual void OnEnableHud()
+    {
+    }
+
+    /// <summary>What closing leaves behind, however the dialog was closed (its button, the back key, another dialog opening).</summary>
+    protected virtual void OnDisableHud()
     {
     }
 

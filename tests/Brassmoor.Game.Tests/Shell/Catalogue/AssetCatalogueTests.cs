@@ -82,7 +82,7 @@ public sealed class AssetCatalogueTests
         // What a maker offers for the world and canvas sprites, and the key the complaint must name.
         { WorldAndCanvasMadeNow().Where(k => k != SpriteKeys.BinOpen).ToArray(), "\"bin_open\" (WorldSprite) has nothing to make it." },
         { [.. WorldAndCanvasMadeNow(), "bni"], "\"bni\" is made but the catalogue does not hold it." },
-        { [.. WorldAndCanvasMadeNow(), "currency_diamonds"], "\"currency_diamonds\" is made now but the catalogue says it comes with Hud." },
+        { [.. WorldAndCanvasMadeNow(), "equipment_icon_discount_buy"], "\"equipment_icon_discount_buy\" is made now but the catalogue says it comes with Equipment." },
         { [.. WorldAndCanvasMadeNow(), "sound_merge_completed"], "\"sound_merge_completed\" is made as the wrong kind; the catalogue holds it as Sound." },
     };
 

@@ -3,6 +3,7 @@ using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Scenes.Dialogs;
+using Brassmoor.Game.Shell.Hud;
 using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Tests.Shell.Dialogs;
@@ -10,15 +11,14 @@ namespace Brassmoor.Game.Tests.Shell.Dialogs;
 public sealed class DialogProtocolTests : DialogTest
 {
     [Fact]
-    public void The_corner_button_opens_the_settings_over_a_dim_that_locks_the_board_and_pauses_the_guns()
+    public void The_displays_settings_button_opens_the_settings_over_a_dim_that_locks_the_board_and_pauses_the_guns()
     {
         BootWithLinks();
         var item = (BasePlaneComponent)Place(2, 1, 1);
         Assert.True(item.IsIdlePause);
-        var corner = GameObject.FindObjectOfType<Button>()!;
-        Assert.Equal("SettingsButton", corner.GameObject.Name);
+        var settings = UIGameManager.Instance!.Node.Find("Settings")!.GameObject.GetComponent<Button>()!;
 
-        Press(corner);
+        Press(settings);
 
         Assert.True(Settings.IsOpen);
         Assert.Equal(1, Heard(AudioEnums.SoundId.TapOnButton));

@@ -4,6 +4,7 @@ using Brassmoor.Game.Data.Config;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Dialogs;
+using Brassmoor.Game.Shell.Hud;
 using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Tests.Shell.Dialogs;
@@ -162,6 +163,8 @@ public sealed class SettingsDialogTests : DialogTest
     public void A_language_switch_changes_every_text_of_the_open_settings_and_the_flag()
     {
         BootWithLinks();
+        // Only the dialog's own texts: the display's counters read the same in both languages.
+        UIGameManager.Instance!.GameObject.SetActive(false);
         Settings.EnableHud();
         Host.Step(PopFrames);
         var english = VisibleTexts();

@@ -1,0 +1,51 @@
+using Brassmoor.Engine;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Shell.Language;
+
+namespace Brassmoor.Game.Shell.Hud;
+
+// The player level, the experience bar and the wave line.
+public sealed partial class UIGameManager
+{
+    public const float ExpFillSeconds = 0.2f;
+    public const string MaxExpText = "MAX";
+
+    public Text? _TextLevel;
+    public Text? _TextExp;
+    public Image? _LevelProcess;
+    public Text? _TextWave;
+
+    private readonly StringFast _LevelText = new(16);
+
+    public void UpdateTextLevel()
+    {
+        if (_TextLevel != null) _TextLevel.Content = _LevelText.Clear().Append(PlayerData.Level).ToString();
+    }
+
+    /// <summary>"Exp/need" and the bar tweening to that share; "MAX" and a full bar when the level needs nothing more.</summary>
+    public void UpdateTextExp()
+    {
+        int need = Contains.ExpNeedReach;
+        if (need <= 0)
+        {
+            if (_LevelProcess != null) _LevelProcess.FillAmount = 1f;
+            if (_TextExp != null) _TextExp.Content = MaxExpText;
+            return;
+        }
+        if (_LevelProcess != null)
+        {
+            Tweens.Complete(_LevelProcess);
+            Tweens.Fill(_LevelProcess, PlayerData.Exp / (float)need, ExpFillSeconds);
+        }
+        if (_TextExp != null) _TextExp.Content = _LevelText.Clear().Append(PlayerData.Exp).Append("/").Append(need).ToString();
+    }
+
+    public void UpdateTextWave(string value)
+    {
+        if (_TextWave != null) _TextWave.Content = value;
+    }
+
+    private void InitWaveLine() =>
+        UpdateTextWave(_LevelText.Clear().AppendFormat(ApplicationLanguage.Text_description_new_wave, PlayerData.LevelRound.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToString());
+}
