@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Cli;
+using Brassmoor.Desktop.Diagnostics;
 using Brassmoor.Desktop.Fonts;
 using Brassmoor.Desktop.Platform;
 using Brassmoor.Engine;
@@ -18,7 +19,8 @@ public static class DesktopApp
     public const int ExitFailed = 1;
     public const int ExitNoDisplay = 2;
 
-    public static int Run(DesktopOptions options, Action boot, float worldHalfHeight)
+    /// <param name="report">Also handed the run's <see cref="RunReport"/> when the window closes (benchmarks read it).</param>
+    public static int Run(DesktopOptions options, GameEntry game, Action<RunReport>? report = null)
     {
         // Checked before raylib is touched: opening a window with no display kills the process.
         if (DisplayCheck.Problem() is string noDisplay)
@@ -36,7 +38,7 @@ public static class DesktopApp
         Log.OpenFile(Path.Combine(folder, "brassmoor.log"));
         try
         {
-            return RunInFolder(options, folder, boot, worldHalfHeight);
+            return RunInFolder(options, folder, game, report);
         }
         finally
         {
@@ -44,7 +46,7 @@ public static class DesktopApp
         }
     }
 
-    private static int RunInFolder(DesktopOptions options, string folder, Action boot, float worldHalfHeight)
+    private static int RunInFolder(DesktopOptions options, string folder, GameEntry game, Action<RunReport>? report)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
         Application.DataPath = folder;
@@ -77,10 +79,10 @@ public static class DesktopApp
         Prefs.Store = store;
         try
         {
-            using var host = new DesktopHost(options, inter);
+            using var host = new DesktopHost(options, inter, report);
             try
             {
-                return host.Run(boot, worldHalfHeight);
+                return host.Run(game);
             }
             catch (Exception e)
             {

@@ -5,6 +5,7 @@ using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
+using Brassmoor.Desktop.Diagnostics;
 using Brassmoor.Desktop.Drawing;
 using Brassmoor.Desktop.Fonts;
 using Brassmoor.Desktop.Platform;
@@ -16,8 +17,8 @@ namespace Brassmoor.Desktop;
 
 /// <summary>
 /// The window and its frame loop. Each frame: the mouse goes to the engine as the pointer, the engine
-/// runs one frame, and its draw list is painted at the fixed render resolution and scaled into the
-/// window's letterbox. Closing the window (or --frames running out) is the application's quit.
+/// runs one frame, and its draw list is painted straight into the window's letterbox at the window's
+/// own resolution. Closing the window (or --frames running out) is the application's quit.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -25,11 +26,14 @@ public sealed class DesktopHost : IDisposable
     public const int DefaultWindowHeight = 960;
     public const string Title = "Brassmoor";
 
-    /// <summary>The fixed resolution the game is drawn at: the reference canvas, one pixel per canvas pixel.</summary>
-    public const int RenderWidth = 1080;
-    public const int RenderHeight = 1920;
+    /// <summary>
+    /// The view size the art is painted for: the reference canvas, one texel per canvas pixel. A smaller
+    /// window draws the same textures shrunk, through their mipmaps.
+    /// </summary>
+    public const int ArtWidth = 1080;
+    public const int ArtHeight = 1920;
 
-    /// <summary>Atlas sizes in render pixels; text picks the smallest at least as large as it needs.</summary>
+    /// <summary>Atlas sizes in window pixels; text picks the smallest at least as large as it needs.</summary>
     private static readonly int[] FontSizes = [24, 36, 48, 72, 96, 144];
 
     private readonly DesktopOptions _options;
@@ -37,32 +41,33 @@ public sealed class DesktopHost : IDisposable
     private readonly FrameStats _stats = new();
     private readonly PointerFeed _pointer = new();
     private readonly Action<StringBuilder> _hostLines;
+    private readonly RunTally _tally = new();
+    private readonly Action<RunReport>? _report;
 
-    private GameRenderTarget? _target;
     private FontSet? _textFont;
     private FontSet? _overlayFont;
     private ArtLibrary? _art;
-    private DrawListPainter? _painter;
-    private DevOverlayPainter? _overlay;
+    private FramePainter? _frame;
     private bool _windowOpen;
     private bool _audioOpen;
     private int _appliedFrameRate;
 
-    public DesktopHost(DesktopOptions options, InterFont inter)
+    public DesktopHost(DesktopOptions options, InterFont inter, Action<RunReport>? report = null)
     {
         _options = options;
         _inter = inter;
+        _report = report;
         _hostLines = AppendHostLines;
     }
 
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
-    public int Run(Action boot, float worldHalfHeight)
+    public int Run(GameEntry game)
     {
         OpenWindow();
         OpenAudio();
-        LoadFontsAndArt(worldHalfHeight);
+        LoadFontsAndArt(game.WorldHalfHeight);
         Application.UrlOpener = UrlLauncher.Open;
-        boot();
+        game.Boot();
 
         using var signals = new QuitSignals();
         if (_options.Dev)
@@ -81,10 +86,15 @@ public sealed class DesktopHost : IDisposable
                 break;
             }
             RunFrame();
+            if (frames == 0) _tally.FirstFrame();
+            if (!_tally.Counting && game.IsPlayable()) _tally.Playable();
             frames++;
             if (_options.Frames is int limit && frames >= limit) Application.Quit();
         }
         Log.Info($"Quit after {frames} frames.");
+        RunReport report = _tally.Report();
+        Log.Info($"Run: {report}.");
+        _report?.Invoke(report);
         // A screenshot that was asked for and not written fails the run, so scripts relying on it notice.
         if (_options.Screenshot is string path && !Capture(path)) return DesktopApp.ExitFailed;
         return DesktopApp.ExitOk;
@@ -100,31 +110,30 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetTargetFPS(Math.Max(_appliedFrameRate, 1));
         }
 
-        Letterbox box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), RenderWidth, RenderHeight);
+        Letterbox box = FramePainter.BoxFor(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _pointer.Feed(box, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) Input.FeedBack();
         // A minimised window keeps the game running but skips the drawing nobody can see.
         bool visible = !Raylib.IsWindowMinimized();
         EngineLoop.DrawEnabled = visible;
         EngineLoop.RunFrame(Raylib.GetFrameTime());
-        if (visible) PaintGame();
         Raylib.BeginDrawing();
-        if (visible) _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (visible) PaintGame();
         _stats.EndWork();
         Raylib.EndDrawing();
         _stats.EndFrame();
+        _tally.Frame(_stats.LastWorkMilliseconds);
     }
 
+    /// <summary>Paints the engine's last draw list into the window; call between BeginDrawing and EndDrawing.</summary>
     private void PaintGame()
     {
         Camera? camera = Camera.Main;
         var view = camera is null
             ? new WorldView(0f, 0f, 5f)
             : new WorldView(camera.Node.Position.x, camera.Node.Position.y, camera.OrthographicSize);
-        _target!.Begin(camera is null ? Color.Black : Premultiplied.From(camera.Background));
-        _painter!.Paint(EngineLoop.DrawList, view);
-        if (DevOverlay.Visible) _overlay!.Paint();
-        _target.End();
+        Colour background = camera is null ? new Colour(0f, 0f, 0f, 1f) : camera.Background;
+        _frame!.Paint(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), EngineLoop.DrawList, view, background, DevOverlay.Visible);
     }
 
     private void HandleDeveloperKeys()
@@ -153,7 +162,7 @@ public sealed class DesktopHost : IDisposable
     private bool Capture(string path)
     {
         Raylib.BeginDrawing();
-        _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        PaintGame();
         bool saved = WindowCapture.SavePng(path);
         Raylib.EndDrawing();
         return saved;
@@ -172,7 +181,6 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // Mirrored sprites and fans are drawn with either winding.
         Rlgl.DisableBackfaceCulling();
-        _target = new GameRenderTarget(RenderWidth, RenderHeight);
     }
 
     /// <summary>On a screen too short for the default window, shrinks it (keeping its shape) so the title bar stays reachable.</summary>
@@ -207,12 +215,11 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Fonts ready in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
         start = Stopwatch.GetTimestamp();
 
-        _art = new ArtLibrary(RenderHeight / (2f * worldHalfHeight));
-        _painter = new DrawListPainter(_art, _textFont, RenderWidth, RenderHeight);
-        _overlay = new DevOverlayPainter(_overlayFont, _painter.CanvasScale);
+        _art = new ArtLibrary(ArtHeight / (2f * worldHalfHeight));
+        _frame = new FramePainter(new DrawListPainter(_art, _textFont), new DevOverlayPainter(_overlayFont));
 
         ArtTypefaces.Load(_inter);
-        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
+        SceneryArt.Register(_art, ArtWidth, ArtHeight, ArtWidth / Canvas.ReferenceWidth, ArtTypefaces.Bold);
         BoardArtRegistry.Register(_art);
         _art.PaintAll();
         WindowIcon.Apply(ArtTypefaces.Bold);
@@ -232,7 +239,6 @@ public sealed class DesktopHost : IDisposable
             _art?.Dispose();
             _textFont?.Dispose();
             _overlayFont?.Dispose();
-            _target?.Dispose();
         }
         ArtTypefaces.Unload();
         if (_audioOpen) Raylib.CloseAudioDevice();

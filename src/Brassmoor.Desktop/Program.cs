@@ -7,7 +7,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var command = DesktopCommand.Build(options => DesktopApp.Run(options, Boot, PlayfieldView.OrthographicSize));
+        var game = new GameEntry(Boot, PlayfieldView.OrthographicSize, static () => GameBoot.IsBoardPlayable);
+        var command = DesktopCommand.Build(options => DesktopApp.Run(options, game));
         return command.Parse(args).Invoke();
     }
 

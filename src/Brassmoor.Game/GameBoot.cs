@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Board;
 using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game;
@@ -13,6 +14,9 @@ public static class GameBoot
 
     /// <summary>The design tables read at start; the scenes hand them to their managers. Null before <see cref="Start"/>.</summary>
     public static DesignData? DesignData { get; private set; }
+
+    /// <summary>Whether the board is up and takes the pointer: built, with no loading screen over it.</summary>
+    public static bool IsBoardPlayable => GameManager.Instance is { IsBuilt: true } && !LoadingManager.IsScreenShown;
 
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 

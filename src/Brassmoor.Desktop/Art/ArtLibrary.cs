@@ -17,6 +17,7 @@ public sealed class ArtLibrary : IDisposable
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _opaque = new(StringComparer.Ordinal);
 
     /// <param name="pixelsPerWorldUnit">Render pixels per world unit of the game's camera.</param>
     public ArtLibrary(float pixelsPerWorldUnit)
@@ -52,7 +53,8 @@ public sealed class ArtLibrary : IDisposable
             if (_textures.ContainsKey(key)) continue;
             try
             {
-                _textures[key] = Paint(entry);
+                _textures[key] = Paint(entry, out bool opaque);
+                if (opaque) _opaque.Add(key);
             }
             catch (Exception e)
             {
@@ -62,6 +64,9 @@ public sealed class ArtLibrary : IDisposable
     }
 
     public bool TryGet(string key, out Texture2D texture) => _textures.TryGetValue(key, out texture);
+
+    /// <summary>Whether the key's texture has no transparent texel, so whatever lies under it never shows.</summary>
+    public bool IsOpaque(string key) => _opaque.Contains(key);
 
     /// <summary>Paints one entry into premultiplied RGBA pixels; usable without a window (tests, previews).</summary>
     public static SKBitmap PaintToBitmap(int width, int height, SpritePainter painter)
@@ -80,9 +85,10 @@ public sealed class ArtLibrary : IDisposable
         _textures.Clear();
     }
 
-    private static unsafe Texture2D Paint(Entry entry)
+    private static unsafe Texture2D Paint(Entry entry, out bool opaque)
     {
         using SKBitmap bitmap = PaintToBitmap(entry.Width, entry.Height, entry.Painter);
+        opaque = IsOpaque(bitmap.GetPixelSpan());
         var image = new Image
         {
             Data = (void*)bitmap.GetPixels(),
@@ -93,8 +99,21 @@ public sealed class ArtLibrary : IDisposable
         };
         Texture2D texture = Raylib.LoadTextureFromImage(image);
         if (texture.Id == 0) throw new InvalidOperationException("the texture could not be created");
+        // Drawn smaller than painted in most windows: mipmaps, made once here, keep shrunk sprites smooth.
+        // Bilinear on a mipmapped texture samples the nearest level, about as cheap as plain bilinear.
+        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
+    }
+
+    /// <summary>Whether every texel of premultiplied RGBA pixels has full alpha.</summary>
+    private static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255) return false;
+        }
+        return true;
     }
 
     private readonly record struct Entry(int Width, int Height, SpritePainter Painter);

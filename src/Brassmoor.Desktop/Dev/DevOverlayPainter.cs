@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Dev;
 
 /// <summary>Draws the developer overlay's lines on a dark panel at the top left of the game view.</summary>
-public sealed class DevOverlayPainter(FontSet font, float canvasScale)
+public sealed class DevOverlayPainter(FontSet font)
 {
     private const float FontSize = 30f;
     private const float Margin = 16f;
@@ -16,7 +16,7 @@ public sealed class DevOverlayPainter(FontSet font, float canvasScale)
     private readonly StringBuilder _text = new(256);
     private char[] _buffer = new char[256];
 
-    public void Paint()
+    public void Paint(Letterbox box)
     {
         DevOverlay.Compose(_text);
         if (_text.Length == 0) return;
@@ -24,10 +24,11 @@ public sealed class DevOverlayPainter(FontSet font, float canvasScale)
         _text.CopyTo(0, _buffer, _text.Length);
         ReadOnlySpan<char> lines = _buffer.AsSpan(0, _text.Length);
 
+        float canvasScale = DrawListPainter.CanvasScale(box);
         float size = FontSize * canvasScale;
         float pad = Padding * canvasScale;
-        float x = Margin * canvasScale;
-        float y = Margin * canvasScale;
+        float x = box.X + Margin * canvasScale;
+        float y = box.Y + Margin * canvasScale;
         float width = font.Measure(lines, size) + pad * 2f;
         float height = FontSet.LineCount(lines) * font.LineHeight(size) + pad * 2f - (font.LineHeight(size) - size);
         Raylib.DrawRectangleRec(new Rectangle(x, y, width, height), Premultiplied.From(0, 0, 0, 170));

@@ -9,52 +9,73 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Drawing;
 
 /// <summary>
-/// Turns the engine's draw list into raylib calls on the game's render target: the world pass through
-/// the camera (y up, rectangles centred), then the canvas (reference pixels, origin top left).
-/// Expects premultiplied-alpha blending to be on.
+/// Turns the engine's draw list into raylib calls inside the window's letterbox, at the window's own
+/// resolution: the world pass through the camera (y up, rectangles centred), then the canvas (reference
+/// pixels, origin top left). Expects premultiplied-alpha blending to be on.
 /// </summary>
 public sealed class DrawListPainter
 {
     private const float MissingOutline = 3f;
+    /// <summary>How far (in window pixels) a backdrop may fall short of the box's edge and still count as covering it.</summary>
+    private const float CoverSlack = 0.01f;
     private static readonly Color Magenta = new(255, 0, 255, 255);
 
     private readonly ArtLibrary _art;
     private readonly FontSet _font;
-    private readonly float _targetWidth;
-    private readonly float _targetHeight;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly Vector2[] _fan = new Vector2[8];
+    private Letterbox _box;
     private bool _clipping;
     private (float X, float Y, float Width, float Height) _clip;
 
-    public DrawListPainter(ArtLibrary art, FontSet font, int targetWidth, int targetHeight)
+    public DrawListPainter(ArtLibrary art, FontSet font)
     {
         _art = art;
         _font = font;
-        _targetWidth = targetWidth;
-        _targetHeight = targetHeight;
     }
 
-    /// <summary>Render pixels per reference canvas pixel.</summary>
-    public float CanvasScale => _targetWidth / Canvas.ReferenceWidth;
+    /// <summary>Window pixels per reference canvas pixel in a box.</summary>
+    public static float CanvasScale(Letterbox box) => box.Width / Canvas.ReferenceWidth;
 
-    public void Paint(DrawList list, WorldView view)
+    /// <summary>
+    /// Whether the first thing the world pass draws is an opaque sprite over the whole box, so nothing
+    /// under it needs clearing.
+    /// </summary>
+    public bool BackdropCovers(DrawList list, WorldView view, Letterbox box)
     {
-        float ppu = _targetHeight / (2f * view.HalfHeight);
+        if (list.WorldCount == 0) return false;
+        ref readonly DrawCommand first = ref list.World[0];
+        if (first.Kind != DrawKind.Sprite || first.Tint.a < 1f || first.Rotation != 0f || first.Fill != FillMethod.None) return false;
+        if (first.SpriteKey is not string key || !_art.IsOpaque(key)) return false;
+        float ppu = box.Height / (2f * view.HalfHeight);
+        float cx = box.X + box.Width * 0.5f + (first.X - view.CentreX) * ppu;
+        float cy = box.Y + box.Height * 0.5f - (first.Y - view.CentreY) * ppu;
+        float hw = MathF.Abs(first.Width) * ppu * 0.5f;
+        float hh = MathF.Abs(first.Height) * ppu * 0.5f;
+        return cx - hw <= box.X + CoverSlack && cx + hw >= box.X + box.Width - CoverSlack
+            && cy - hh <= box.Y + CoverSlack && cy + hh >= box.Y + box.Height - CoverSlack;
+    }
+
+    public void Paint(DrawList list, WorldView view, Letterbox box)
+    {
+        _box = box;
+        float ppu = box.Height / (2f * view.HalfHeight);
+        float centreX = box.X + box.Width * 0.5f;
+        float centreY = box.Y + box.Height * 0.5f;
         foreach (ref readonly DrawCommand command in list.World)
         {
-            float cx = _targetWidth * 0.5f + (command.X - view.CentreX) * ppu;
-            float cy = _targetHeight * 0.5f - (command.Y - view.CentreY) * ppu;
+            float cx = centreX + (command.X - view.CentreX) * ppu;
+            float cy = centreY - (command.Y - view.CentreY) * ppu;
             PaintCommand(in command, cx, cy, command.Width * ppu, command.Height * ppu, ppu);
         }
 
-        float scale = CanvasScale;
+        float scale = CanvasScale(box);
         foreach (ref readonly DrawCommand command in list.Canvas)
         {
             Clip(in command, scale);
             float w = command.Width * scale;
             float h = command.Height * scale;
-            PaintCommand(in command, command.X * scale + w * 0.5f, command.Y * scale + h * 0.5f, w, h, scale);
+            PaintCommand(in command, box.X + command.X * scale + w * 0.5f, box.Y + command.Y * scale + h * 0.5f, w, h, scale);
         }
         EndClip();
     }
@@ -70,10 +91,10 @@ public sealed class DrawListPainter
         var clip = (command.ClipX, command.ClipY, command.ClipWidth, command.ClipHeight);
         if (_clipping && clip == _clip) return;
         EndClip();
-        int x = (int)MathF.Floor(clip.ClipX * scale);
-        int y = (int)MathF.Floor(clip.ClipY * scale);
-        int right = (int)MathF.Ceiling((clip.ClipX + clip.ClipWidth) * scale);
-        int bottom = (int)MathF.Ceiling((clip.ClipY + clip.ClipHeight) * scale);
+        int x = (int)MathF.Floor(_box.X + clip.ClipX * scale);
+        int y = (int)MathF.Floor(_box.Y + clip.ClipY * scale);
+        int right = (int)MathF.Ceiling(_box.X + (clip.ClipX + clip.ClipWidth) * scale);
+        int bottom = (int)MathF.Ceiling(_box.Y + (clip.ClipY + clip.ClipHeight) * scale);
         Raylib.BeginScissorMode(x, y, Math.Max(right - x, 0), Math.Max(bottom - y, 0));
         _clip = clip;
         _clipping = true;

@@ -1,0 +1,7 @@
+namespace Brassmoor.Desktop;
+
+/// <summary>What the window needs from the game it runs.</summary>
+/// <param name="Boot">Registers the scenes and loads the first; called once the window is open.</param>
+/// <param name="WorldHalfHeight">Half the height the game's camera shows, in world units, which sets the density sprites are painted at.</param>
+/// <param name="IsPlayable">Whether the player can use the game yet (start-up is measured up to it).</param>
+public sealed record GameEntry(Action Boot, float WorldHalfHeight, Func<bool> IsPlayable);
