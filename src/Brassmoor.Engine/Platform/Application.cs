@@ -9,6 +9,7 @@ public static class Application
 {
     private static readonly Action<string> LogUrl = url => Log.Info($"Open URL: {url}");
     private static Action<string> _urlOpener = LogUrl;
+    private static Action _memoryCleaner = CollectInBackground;
     private static string? _language;
     private static string? _dataPath;
 
@@ -25,6 +26,13 @@ public static class Application
     {
         get => _urlOpener;
         set => _urlOpener = value ?? LogUrl;
+    }
+
+    /// <summary>What <see cref="CleanUpMemory"/> does; by default a collection the runtime may run in the background or skip.</summary>
+    public static Action MemoryCleaner
+    {
+        get => _memoryCleaner;
+        set => _memoryCleaner = value ?? CollectInBackground;
     }
 
     /// <summary>Two-letter language code of the user's interface culture ("en" when it has none), unless set.</summary>
@@ -84,12 +92,22 @@ public static class Application
         }
     }
 
+    /// <summary>
+    /// Asks for unused memory to be given back. Never stalls a frame: the collection is left to the
+    /// runtime's judgement and runs beside the game rather than stopping it.
+    /// </summary>
+    public static void CleanUpMemory() => _memoryCleaner();
+
+    private static void CollectInBackground() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false, compacting: false);
+
     internal static void Reset()
     {
         IsPaused = false;
         IsQuitting = false;
         KeepScreenOn = false;
         _urlOpener = LogUrl;
+        _memoryCleaner = CollectInBackground;
         _language = null;
     }
 }
