@@ -22,6 +22,7 @@ public static class DesktopApp
     /// <param name="report">Also handed the run's <see cref="RunReport"/> when the window closes (benchmarks read it).</param>
     public static int Run(DesktopOptions options, GameEntry game, Action<RunReport>? report = null)
     {
+        game.Prepare();
         // Checked before raylib is touched: opening a window with no display kills the process.
         if (DisplayCheck.Problem() is string noDisplay)
         {

@@ -9,8 +9,10 @@ using Brassmoor.Desktop.Diagnostics;
 using Brassmoor.Desktop.Drawing;
 using Brassmoor.Desktop.Fonts;
 using Brassmoor.Desktop.Platform;
+using Brassmoor.Desktop.Startup;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
+using Brassmoor.Game.Shell.Sprites;
 using Raylib_cs;
 
 namespace Brassmoor.Desktop;
@@ -35,6 +37,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Atlas sizes in window pixels; text picks the smallest at least as large as it needs.</summary>
     private static readonly int[] FontSizes = [24, 36, 48, 72, 96, 144];
+    private static readonly int[] OverlayFontSizes = [24, 36];
 
     private readonly DesktopOptions _options;
     private readonly InterFont _inter;
@@ -43,10 +46,12 @@ public sealed class DesktopHost : IDisposable
     private readonly Action<StringBuilder> _hostLines;
     private readonly RunTally _tally = new();
     private readonly Action<RunReport>? _report;
+    private readonly Func<bool> _assetsReady;
 
-    private FontSet? _textFont;
-    private FontSet? _overlayFont;
     private ArtLibrary? _art;
+    private AssetLoading? _assets;
+    private DrawListPainter? _painter;
+    private DevOverlayPainter? _overlay;
     private FramePainter? _frame;
     private bool _windowOpen;
     private bool _audioOpen;
@@ -58,15 +63,30 @@ public sealed class DesktopHost : IDisposable
         _inter = inter;
         _report = report;
         _hostLines = AppendHostLines;
+        _assetsReady = () => _assets?.IsReady == true;
     }
 
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
     public int Run(GameEntry game)
     {
-        OpenWindow();
+        // Typefaces, the sprite registry and the painting threads start while the window opens.
+        Task<AssetLoading> starting = Task.Run(() => StartAssets(game.WorldHalfHeight));
+        try
+        {
+            OpenWindow();
+        }
+        finally
+        {
+            _assets = starting.GetAwaiter().GetResult();
+        }
+        _painter = new DrawListPainter(_art!);
+        _overlay = new DevOverlayPainter();
+        _frame = new FramePainter(_painter, _overlay);
         OpenAudio();
-        LoadFontsAndArt(game.WorldHalfHeight);
+        WindowIcon.Apply(ArtTypefaces.Bold);
         Application.UrlOpener = UrlLauncher.Open;
+        // The first scene (the loading screen) shows while the art is made; the next waits for it.
+        SceneManager.HostReady = _assetsReady;
         game.Boot();
 
         using var signals = new QuitSignals();
@@ -103,6 +123,9 @@ public sealed class DesktopHost : IDisposable
     private void RunFrame()
     {
         _stats.BeginWork();
+        _assets!.Advance();
+        _painter!.Font = _assets.TextFont;
+        _overlay!.Font = _assets.OverlayFont;
         if (_options.Dev) HandleDeveloperKeys();
         if (Time.TargetFrameRate != _appliedFrameRate)
         {
@@ -207,23 +230,17 @@ public sealed class DesktopHost : IDisposable
         if (!_audioOpen) Log.Info("No audio device; the game runs silently.");
     }
 
-    private void LoadFontsAndArt(float worldHalfHeight)
+    /// <summary>Registers every sprite and starts making the art and the fonts; needs no window.</summary>
+    private AssetLoading StartAssets(float worldHalfHeight)
     {
-        long start = Stopwatch.GetTimestamp();
-        _textFont = FontSet.Load(_inter.Bold, FontSizes, GlyphSet.CodePoints);
-        _overlayFont = FontSet.Load(_inter.SemiBold, [24, 36], GlyphSet.CodePoints);
-        Log.Info($"Fonts ready in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
-        start = Stopwatch.GetTimestamp();
-
-        _art = new ArtLibrary(ArtHeight / (2f * worldHalfHeight));
-        _frame = new FramePainter(new DrawListPainter(_art, _textFont), new DevOverlayPainter(_overlayFont));
-
         ArtTypefaces.Load(_inter);
+        _art = new ArtLibrary(ArtHeight / (2f * worldHalfHeight));
         SceneryArt.Register(_art, ArtWidth, ArtHeight, ArtWidth / Canvas.ReferenceWidth, ArtTypefaces.Bold);
         BoardArtRegistry.Register(_art);
-        _art.PaintAll();
-        WindowIcon.Apply(ArtTypefaces.Bold);
-        Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        string version = ArtCache.VersionOf([typeof(DesktopHost).Assembly, typeof(SpriteKeys).Assembly], [_inter.Bold, _inter.SemiBold]);
+        var cache = new ArtCache(Application.DataPath, version);
+        return new AssetLoading(_art, cache, SpriteKeys.LoadingScreen,
+            new FontRequest(_inter.Bold, FontSizes), new FontRequest(_inter.SemiBold, OverlayFontSizes));
     }
 
     public void Dispose()
@@ -234,12 +251,10 @@ public sealed class DesktopHost : IDisposable
             DevOverlay.Remove(_hostLines);
             DevOverlay.Remove(DevKeys.OverlayLines);
         }
-        if (_windowOpen)
-        {
-            _art?.Dispose();
-            _textFont?.Dispose();
-            _overlayFont?.Dispose();
-        }
+        SceneManager.HostReady = null;
+        // The painters stop before the typefaces they letter with go.
+        _assets?.Dispose();
+        if (_windowOpen) _art?.Dispose();
         ArtTypefaces.Unload();
         if (_audioOpen) Raylib.CloseAudioDevice();
         if (_windowOpen) Raylib.CloseWindow();

@@ -1,7 +1,8 @@
 namespace Brassmoor.Desktop;
 
 /// <summary>What the window needs from the game it runs.</summary>
+/// <param name="Prepare">Work the game can start before the window opens, on other threads (reading its data); called first.</param>
 /// <param name="Boot">Registers the scenes and loads the first; called once the window is open.</param>
 /// <param name="WorldHalfHeight">Half the height the game's camera shows, in world units, which sets the density sprites are painted at.</param>
 /// <param name="IsPlayable">Whether the player can use the game yet (start-up is measured up to it).</param>
-public sealed record GameEntry(Action Boot, float WorldHalfHeight, Func<bool> IsPlayable);
+public sealed record GameEntry(Action Prepare, Action Boot, float WorldHalfHeight, Func<bool> IsPlayable);

@@ -7,7 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var game = new GameEntry(Boot, PlayfieldView.OrthographicSize, static () => GameBoot.IsBoardPlayable);
+        var game = new GameEntry(GameBoot.BeginReading, Boot, PlayfieldView.OrthographicSize, static () => GameBoot.IsBoardPlayable);
         var command = DesktopCommand.Build(options => DesktopApp.Run(options, game));
         return command.Parse(args).Invoke();
     }

@@ -20,6 +20,14 @@ public static class GameBoot
 
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 
+    private static Task<DesignData>? _reading;
+
+    /// <summary>
+    /// Starts reading the design tables on a worker thread, so a host can open its window meanwhile
+    /// (the first read costs a few hundred milliseconds of start-up). <see cref="Start"/> takes the result.
+    /// </summary>
+    public static void BeginReading() => _reading ??= Task.Run(() => DesignDataLoader.Load(AssetsFolder));
+
     public static void Register()
     {
         SceneManager.Register(FirstScene, InitScene.Build);
@@ -29,13 +37,16 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Reads the design tables (a broken table stops the start with a <see cref="DesignDataException"/>
-    /// naming the file and record) and the player state from the store, which the host must have set;
-    /// then loads the first scene, whose bootstrap opens the game scene on the first frame.
+    /// Reads the design tables, or waits for <see cref="BeginReading"/>'s read (a broken table stops the
+    /// start with a <see cref="DesignDataException"/> naming the file and record), and the player state
+    /// from the store, which the host must have set; then loads the first scene, whose bootstrap opens
+    /// the game scene on the first frame.
     /// </summary>
     public static void Start()
     {
-        DesignData = DesignDataLoader.Load(AssetsFolder);
+        Task<DesignData>? reading = _reading;
+        _reading = null;
+        DesignData = reading is null ? DesignDataLoader.Load(AssetsFolder) : reading.GetAwaiter().GetResult();
         PlayerData.Load();
         SceneManager.LoadScene(FirstScene);
     }

@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Dev;
 
 /// <summary>Draws the developer overlay's lines on a dark panel at the top left of the game view.</summary>
-public sealed class DevOverlayPainter(FontSet font)
+public sealed class DevOverlayPainter
 {
     private const float FontSize = 30f;
     private const float Margin = 16f;
@@ -16,8 +16,12 @@ public sealed class DevOverlayPainter(FontSet font)
     private readonly StringBuilder _text = new(256);
     private char[] _buffer = new char[256];
 
+    /// <summary>The overlay's font; the overlay is left out until it is there.</summary>
+    public FontSet? Font { get; set; }
+
     public void Paint(Letterbox box)
     {
+        if (Font is not FontSet font) return;
         DevOverlay.Compose(_text);
         if (_text.Length == 0) return;
         if (_buffer.Length < _text.Length) _buffer = new char[_text.Length * 2];

@@ -21,18 +21,19 @@ public sealed class DrawListPainter
     private static readonly Color Magenta = new(255, 0, 255, 255);
 
     private readonly ArtLibrary _art;
-    private readonly FontSet _font;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly Vector2[] _fan = new Vector2[8];
     private Letterbox _box;
     private bool _clipping;
     private (float X, float Y, float Width, float Height) _clip;
 
-    public DrawListPainter(ArtLibrary art, FontSet font)
+    public DrawListPainter(ArtLibrary art)
     {
         _art = art;
-        _font = font;
     }
+
+    /// <summary>The text's font; text is left out until it is there.</summary>
+    public FontSet? Font { get; set; }
 
     /// <summary>Window pixels per reference canvas pixel in a box.</summary>
     public static float CanvasScale(Letterbox box) => box.Width / Canvas.ReferenceWidth;
@@ -130,6 +131,8 @@ public sealed class DrawListPainter
         string key = command.SpriteKey ?? "";
         if (!_art.TryGet(key, out Texture2D texture))
         {
+            // Art still being made behind the loading screen shows as nothing yet, not as missing.
+            if (_art.IsPending(key)) return;
             ReportMissing(key);
             Raylib.DrawRectangleLinesEx(new Rectangle(cx - MathF.Abs(w) * 0.5f, cy - MathF.Abs(h) * 0.5f, MathF.Abs(w), MathF.Abs(h)), MissingOutline, Magenta);
             return;
@@ -237,7 +240,7 @@ public sealed class DrawListPainter
     private void PaintText(in DrawCommand command, float cx, float cy, float w, float h, float unit)
     {
         ReadOnlySpan<char> text = command.Text;
-        if (text.IsEmpty || command.Tint.a <= 0f) return;
+        if (text.IsEmpty || command.Tint.a <= 0f || Font is not FontSet font) return;
         float size = command.FontSize * unit;
         if (size <= 0.5f) return;
         float boxWidth = MathF.Abs(w);
@@ -249,8 +252,8 @@ public sealed class DrawListPainter
         };
         // The block of lines is centred on the box's middle by the middle of its capital letters.
         int lines = FontSet.LineCount(text);
-        float top = cy - (lines - 1) * _font.LineHeight(size) * 0.5f - _font.CapMiddle(size);
-        _font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
+        float top = cy - (lines - 1) * font.LineHeight(size) * 0.5f - font.CapMiddle(size);
+        font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
     }
 
     private void ReportMissing(string key)
