@@ -12,8 +12,8 @@ namespace Brassmoor.Desktop.Art;
 /// Painted sprites kept on disk, so a later start loads them instead of painting them again. The
 /// folder is named by the art's version: a digest of the code that paints (its assemblies' build ids),
 /// the drawing library's version and the typeface, so any change to them paints afresh. Each sprite is
-/// one file: a header with its size, then its premultiplied RGBA pixels, compressed. A file that does not
-/// read back whole and at the expected size is ignored and painted over. Safe to use from several
+/// one file: a header with its size, then its premultiplied RGBA pixels, compressed with a checksum. A
+/// file that does not read back whole, unchanged and at the expected size is ignored and painted over. Safe to use from several
 /// threads for different keys.
 /// </summary>
 public sealed class ArtCache
@@ -80,8 +80,8 @@ public sealed class ArtCache
             bitmap = NewBitmap(width, height);
             using var pixels = new ZLibStream(file, CompressionMode.Decompress);
             pixels.ReadExactly(PixelSpan(bitmap));
-            // Anything after the pixels means the file is not what was written.
-            if (pixels.ReadByte() != -1) throw new InvalidDataException("it is longer than its pixels");
+            // Reading on to the stream's end checks its checksum: a changed texel anywhere shows here.
+            if (pixels.ReadByte() != -1) throw new InvalidDataException("it holds more than its pixels");
             SKBitmap read = bitmap;
             bitmap = null;
             return read;
