@@ -35,8 +35,19 @@ public sealed class DrawListPainter
     /// <summary>The text's font; text is left out until it is there.</summary>
     public FontSet? Font { get; set; }
 
-    /// <summary>Window pixels per reference canvas pixel in a box.</summary>
+    /// <summary>Window pixels per reference canvas pixel across a box (down differs by under a pixel over the whole box).</summary>
     public static float CanvasScale(Letterbox box) => box.Width / Canvas.ReferenceWidth;
+
+    /// <summary>
+    /// Window pixels per world unit across and down. The box is on whole pixels, so its shape may differ
+    /// from the view's by a fraction of a pixel; the world is stretched by that much to fill it exactly.
+    /// </summary>
+    private static (float X, float Y) WorldScale(WorldView view, Letterbox box)
+    {
+        float height = 2f * view.HalfHeight;
+        float width = height * Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+        return (box.Width / width, box.Height / height);
+    }
 
     /// <summary>
     /// Whether the first thing the world pass draws is an opaque sprite over the whole box, so nothing
@@ -48,11 +59,11 @@ public sealed class DrawListPainter
         ref readonly DrawCommand first = ref list.World[0];
         if (first.Kind != DrawKind.Sprite || first.Tint.a < 1f || first.Rotation != 0f || first.Fill != FillMethod.None) return false;
         if (first.SpriteKey is not string key || !_art.IsOpaque(key)) return false;
-        float ppu = box.Height / (2f * view.HalfHeight);
-        float cx = box.X + box.Width * 0.5f + (first.X - view.CentreX) * ppu;
-        float cy = box.Y + box.Height * 0.5f - (first.Y - view.CentreY) * ppu;
-        float hw = MathF.Abs(first.Width) * ppu * 0.5f;
-        float hh = MathF.Abs(first.Height) * ppu * 0.5f;
+        (float ppuX, float ppuY) = WorldScale(view, box);
+        float cx = box.X + box.Width * 0.5f + (first.X - view.CentreX) * ppuX;
+        float cy = box.Y + box.Height * 0.5f - (first.Y - view.CentreY) * ppuY;
+        float hw = MathF.Abs(first.Width) * ppuX * 0.5f;
+        float hh = MathF.Abs(first.Height) * ppuY * 0.5f;
         return cx - hw <= box.X + CoverSlack && cx + hw >= box.X + box.Width - CoverSlack
             && cy - hh <= box.Y + CoverSlack && cy + hh >= box.Y + box.Height - CoverSlack;
     }
@@ -60,29 +71,30 @@ public sealed class DrawListPainter
     public void Paint(DrawList list, WorldView view, Letterbox box)
     {
         _box = box;
-        float ppu = box.Height / (2f * view.HalfHeight);
+        (float ppuX, float ppuY) = WorldScale(view, box);
         float centreX = box.X + box.Width * 0.5f;
         float centreY = box.Y + box.Height * 0.5f;
         foreach (ref readonly DrawCommand command in list.World)
         {
-            float cx = centreX + (command.X - view.CentreX) * ppu;
-            float cy = centreY - (command.Y - view.CentreY) * ppu;
-            PaintCommand(in command, cx, cy, command.Width * ppu, command.Height * ppu, ppu);
+            float cx = centreX + (command.X - view.CentreX) * ppuX;
+            float cy = centreY - (command.Y - view.CentreY) * ppuY;
+            PaintCommand(in command, cx, cy, command.Width * ppuX, command.Height * ppuY, ppuY);
         }
 
-        float scale = CanvasScale(box);
+        float sx = CanvasScale(box);
+        float sy = box.Height / Canvas.ReferenceHeight;
         foreach (ref readonly DrawCommand command in list.Canvas)
         {
-            Clip(in command, scale);
-            float w = command.Width * scale;
-            float h = command.Height * scale;
-            PaintCommand(in command, box.X + command.X * scale + w * 0.5f, box.Y + command.Y * scale + h * 0.5f, w, h, scale);
+            Clip(in command, sx, sy);
+            float w = command.Width * sx;
+            float h = command.Height * sy;
+            PaintCommand(in command, box.X + command.X * sx + w * 0.5f, box.Y + command.Y * sy + h * 0.5f, w, h, sy);
         }
         EndClip();
     }
 
     /// <summary>Scissors commands inside a scrolling list; consecutive commands with the same clip share one scissor.</summary>
-    private void Clip(in DrawCommand command, float scale)
+    private void Clip(in DrawCommand command, float sx, float sy)
     {
         if (!command.Clipped)
         {
@@ -92,10 +104,10 @@ public sealed class DrawListPainter
         var clip = (command.ClipX, command.ClipY, command.ClipWidth, command.ClipHeight);
         if (_clipping && clip == _clip) return;
         EndClip();
-        int x = (int)MathF.Floor(_box.X + clip.ClipX * scale);
-        int y = (int)MathF.Floor(_box.Y + clip.ClipY * scale);
-        int right = (int)MathF.Ceiling(_box.X + (clip.ClipX + clip.ClipWidth) * scale);
-        int bottom = (int)MathF.Ceiling(_box.Y + (clip.ClipY + clip.ClipHeight) * scale);
+        int x = (int)MathF.Floor(_box.X + clip.ClipX * sx);
+        int y = (int)MathF.Floor(_box.Y + clip.ClipY * sy);
+        int right = (int)MathF.Ceiling(_box.X + (clip.ClipX + clip.ClipWidth) * sx);
+        int bottom = (int)MathF.Ceiling(_box.Y + (clip.ClipY + clip.ClipHeight) * sy);
         Raylib.BeginScissorMode(x, y, Math.Max(right - x, 0), Math.Max(bottom - y, 0));
         _clip = clip;
         _clipping = true;
@@ -258,6 +270,6 @@ public sealed class DrawListPainter
 
     private void ReportMissing(string key)
     {
-        if (_reportedMissing.Add(key)) Log.Warn($"No painter for the sprite key \"{key}\"; it shows as a magenta box.");
+        if (_reportedMissing.Add(key)) Log.Warn($"The sprite \"{key}\" has no picture (no painter, or its painter failed); it shows as a magenta box.");
     }
 }
