@@ -37,6 +37,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Atlas sizes in window pixels; text picks the smallest at least as large as it needs.</summary>
     private static readonly int[] FontSizes = [24, 36, 48, 72, 96, 144];
+    /// <summary>The largest text the game shows, in canvas pixels: in a full-size window it needs the largest atlas.</summary>
+    private const float LargestTextSize = 144f;
     private static readonly int[] OverlayFontSizes = [24, 36];
 
     private readonly DesktopOptions _options;
@@ -69,7 +71,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window, runs frames until the application quits, and returns the exit code.</summary>
     public int Run(GameEntry game)
     {
-        // Typefaces, the sprite registry and the painting threads start while the window opens.
+        // Typefaces, the sprite registry and the painting threads start while the window opens; the fonts
+        // follow once the screens' sizes are known.
         Task<AssetLoading> starting = Task.Run(() => StartAssets(game.WorldHalfHeight));
         try
         {
@@ -79,6 +82,8 @@ public sealed class DesktopHost : IDisposable
         {
             _assets = starting.GetAwaiter().GetResult();
         }
+        int[] textSizes = AtlasSizes.Needed(FontSizes, LargestTextSize, Canvas.ReferenceHeight, TallestScreen());
+        _assets!.BakeFonts(new FontRequest(_inter.Bold, textSizes), new FontRequest(_inter.SemiBold, OverlayFontSizes));
         _painter = new DrawListPainter(_art!);
         _overlay = new DevOverlayPainter();
         _frame = new FramePainter(_painter, _overlay);
@@ -239,8 +244,14 @@ public sealed class DesktopHost : IDisposable
         BoardArtRegistry.Register(_art);
         string version = ArtCache.VersionOf([typeof(DesktopHost).Assembly, typeof(SpriteKeys).Assembly], [_inter.Bold, _inter.SemiBold]);
         var cache = new ArtCache(Application.DataPath, version);
-        return new AssetLoading(_art, cache, SpriteKeys.LoadingScreen,
-            new FontRequest(_inter.Bold, FontSizes), new FontRequest(_inter.SemiBold, OverlayFontSizes));
+        return new AssetLoading(_art, cache, SpriteKeys.LoadingScreen);
+    }
+
+    private static int TallestScreen()
+    {
+        int tallest = 0;
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++) tallest = Math.Max(tallest, Raylib.GetMonitorHeight(i));
+        return tallest;
     }
 
     public void Dispose()

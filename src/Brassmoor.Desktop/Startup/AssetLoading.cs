@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Fonts;
+using Brassmoor.Desktop.Platform;
 using Brassmoor.Engine.Logging;
 
 namespace Brassmoor.Desktop.Startup;
@@ -17,18 +18,25 @@ public sealed class AssetLoading : IDisposable
     public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly ArtLoader _art;
-    private readonly Task<FontBake> _textBake;
-    private readonly Task<FontBake> _overlayBake;
     private readonly long _started = Stopwatch.GetTimestamp();
+    private Task<FontBake>? _textBake;
+    private Task<FontBake>? _overlayBake;
 
+    /// <summary>Starts making the art.</summary>
     /// <param name="art">The registered sprites.</param>
     /// <param name="cache">Where painted sprites are kept between starts; null paints every time.</param>
     /// <param name="first">Keys to make before all others.</param>
-    /// <param name="text">The game's text: typeface and atlas sizes.</param>
-    /// <param name="overlay">The developer overlay's text.</param>
-    public AssetLoading(ArtLibrary art, ArtCache? cache, IReadOnlyList<string> first, FontRequest text, FontRequest overlay)
+    public AssetLoading(ArtLibrary art, ArtCache? cache, IReadOnlyList<string> first)
     {
         _art = new ArtLoader(art, cache, first);
+    }
+
+    /// <summary>Starts baking the fonts (once the window has told which atlas sizes can be needed).</summary>
+    /// <param name="text">The game's text: typeface and atlas sizes.</param>
+    /// <param name="overlay">The developer overlay's text.</param>
+    public void BakeFonts(FontRequest text, FontRequest overlay)
+    {
+        if (_textBake != null) throw new InvalidOperationException("The fonts are being baked already.");
         _textBake = Task.Run(() => FontBake.Bake(text.Ttf, text.Sizes, GlyphSet.CodePoints));
         _overlayBake = Task.Run(() => FontBake.Bake(overlay.Ttf, overlay.Sizes, GlyphSet.CodePoints));
     }
@@ -51,15 +59,18 @@ public sealed class AssetLoading : IDisposable
         TextFont ??= Take(_textBake);
         OverlayFont ??= Take(_overlayBake);
         _art.UploadFinished(UploadBudget);
-        if (IsReady)
-            Log.Info($"Art and fonts ready {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms after they were started.");
+        if (!IsReady) return;
+        Log.Info($"Art and fonts ready {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms after they were started.");
+        // What the painting threads freed is still held by the allocator's pools until it is asked back.
+        NativeMemoryTrim.ReturnFreed();
     }
 
     public void Dispose()
     {
         _art.Dispose();
-        foreach (Task<FontBake> bake in (ReadOnlySpan<Task<FontBake>>)[_textBake, _overlayBake])
+        foreach (Task<FontBake>? bake in (ReadOnlySpan<Task<FontBake>?>)[_textBake, _overlayBake])
         {
+            if (bake is null) continue;
             // A bake still running finishes before its memory can be freed.
             try
             {
@@ -75,9 +86,9 @@ public sealed class AssetLoading : IDisposable
         OverlayFont?.Dispose();
     }
 
-    private static FontSet? Take(Task<FontBake> bake)
+    private static FontSet? Take(Task<FontBake>? bake)
     {
-        if (!bake.IsCompleted) return null;
+        if (bake is not { IsCompleted: true }) return null;
         // Throws the bake's own failure (a font that does not bake) on the window's thread.
         return FontSet.Upload(bake.GetAwaiter().GetResult());
     }
