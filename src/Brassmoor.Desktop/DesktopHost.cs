@@ -117,7 +117,7 @@ public sealed class DesktopHost : IDisposable
             if (_options.Frames is int limit && frames >= limit) Application.Quit();
         }
         Log.Info($"Quit after {frames} frames.");
-        RunReport report = _tally.Report();
+        RunReport report = _tally.Report(EngineLoop.DrawList.WorldCount + EngineLoop.DrawList.CanvasCount);
         Log.Info($"Run: {report}.");
         _report?.Invoke(report);
         // A screenshot that was asked for and not written fails the run, so scripts relying on it notice.

@@ -14,6 +14,7 @@ namespace Brassmoor.Desktop.Diagnostics;
 /// <param name="CpuMsPerFrame">Processor time of the whole process (every thread, the renderer's too) per frame.</param>
 /// <param name="BytesPerFrame">Bytes the main thread allocated per frame.</param>
 /// <param name="PeakMemoryMb">The most resident memory the process held, in megabytes.</param>
+/// <param name="DrawCommands">Draw commands (world and canvas) in the last frame: how much the picture holds.</param>
 public sealed record RunReport(
     double FirstFrameMs,
     double? PlayableMs,
@@ -22,14 +23,15 @@ public sealed record RunReport(
     double WorkMs,
     double CpuMsPerFrame,
     double BytesPerFrame,
-    double PeakMemoryMb)
+    double PeakMemoryMb,
+    int DrawCommands)
 {
     public override string ToString()
     {
         var c = CultureInfo.InvariantCulture;
         string playable = PlayableMs is double ms ? string.Format(c, "{0:F0} ms", ms) : "never";
         return string.Format(c,
-            "first frame {0:F0} ms, playable {1}; {2} frames after that: frame {3:F2} ms, work {4:F2} ms, CPU {5:F2} ms per frame, {6:F1} bytes per frame; peak memory {7:F0} MB",
-            FirstFrameMs, playable, Frames, FrameMs, WorkMs, CpuMsPerFrame, BytesPerFrame, PeakMemoryMb);
+            "first frame {0:F0} ms, playable {1}; {2} frames after that: frame {3:F2} ms, work {4:F2} ms, CPU {5:F2} ms per frame, {6:F1} bytes per frame, {8} draw commands; peak memory {7:F0} MB",
+            FirstFrameMs, playable, Frames, FrameMs, WorkMs, CpuMsPerFrame, BytesPerFrame, PeakMemoryMb, DrawCommands);
     }
 }

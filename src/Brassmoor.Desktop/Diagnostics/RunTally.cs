@@ -40,7 +40,8 @@ public sealed class RunTally
         _workMs += workMs;
     }
 
-    public RunReport Report()
+    /// <param name="drawCommands">Draw commands in the last frame.</param>
+    public RunReport Report(int drawCommands)
     {
         double frames = Math.Max(_frames, 1);
         double wallMs = Counting ? Stopwatch.GetElapsedTime(_countStart).TotalMilliseconds : 0;
@@ -55,7 +56,8 @@ public sealed class RunTally
             _workMs / frames,
             cpuMs / frames,
             bytes / frames,
-            process.PeakWorkingSet64 / (1024.0 * 1024.0));
+            process.PeakWorkingSet64 / (1024.0 * 1024.0),
+            drawCommands);
     }
 
     /// <summary>Milliseconds since the process started, or since this tally was made where the start time cannot be read.</summary>
