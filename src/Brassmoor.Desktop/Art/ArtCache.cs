@@ -4,7 +4,6 @@ using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using Brassmoor.Engine.Logging;
-using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art;
 
@@ -53,18 +52,20 @@ public sealed class ArtCache
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(BitConverter.GetBytes(FormatVersion));
         foreach (Assembly assembly in painters) hash.AppendData(assembly.ManifestModule.ModuleVersionId.ToByteArray());
-        string skia = typeof(SKBitmap).Assembly.GetName().Version?.ToString() ?? "";
+        string skia = typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version?.ToString() ?? "";
         hash.AppendData(Encoding.UTF8.GetBytes(skia));
         foreach (byte[] face in typefaces) hash.AppendData(SHA256.HashData(face));
         return Convert.ToHexString(hash.GetHashAndReset()).ToLowerInvariant()[..VersionLength];
     }
 
-    /// <summary>The cached pixels of a sprite of the given size, or null when there are none usable.</summary>
-    public SKBitmap? TryRead(string key, int width, int height)
+    /// <summary>
+    /// Reads a sprite's cached premultiplied RGBA pixels of the given size into <paramref name="into"/>
+    /// (width x height x 4 bytes); false when there are none usable, and what was read is then to be ignored.
+    /// </summary>
+    public bool TryRead(string key, int width, int height, Span<byte> into)
     {
         string path = PathOf(key);
-        if (!File.Exists(path)) return null;
-        SKBitmap? bitmap = null;
+        if (!File.Exists(path)) return false;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -72,33 +73,30 @@ public sealed class ArtCache
             file.ReadExactly(header);
             if (!header[..Magic.Length].SequenceEqual(Magic)
                 || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != width
-                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height)
+                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height
+                || into.Length != width * height * 4)
             {
                 Log.Warn($"The cached sprite {key} is not of this version or size; it is painted again.");
-                return null;
+                return false;
             }
-            bitmap = NewBitmap(width, height);
             using var pixels = new ZLibStream(file, CompressionMode.Decompress);
-            pixels.ReadExactly(PixelSpan(bitmap));
+            pixels.ReadExactly(into);
             // Reading on to the stream's end checks its checksum: a changed texel anywhere shows here.
             if (pixels.ReadByte() != -1) throw new InvalidDataException("it holds more than its pixels");
-            SKBitmap read = bitmap;
-            bitmap = null;
-            return read;
+            return true;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Warn($"The cached sprite {key} could not be read ({e.Message}); it is painted again.");
-            return null;
-        }
-        finally
-        {
-            bitmap?.Dispose();
+            return false;
         }
     }
 
-    /// <summary>Keeps a sprite's pixels for later starts. A write that fails is logged once and later ones are not tried.</summary>
-    public void Write(string key, SKBitmap bitmap)
+    /// <summary>
+    /// Keeps a sprite's premultiplied RGBA pixels for later starts. A write that fails is logged once and
+    /// later ones are not tried.
+    /// </summary>
+    public void Write(string key, int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (Volatile.Read(ref _writeFailed) != 0) return;
         string path = PathOf(key);
@@ -110,11 +108,11 @@ public sealed class ArtCache
             {
                 Span<byte> header = stackalloc byte[HeaderSize];
                 Magic.CopyTo(header);
-                BinaryPrimitives.WriteInt32LittleEndian(header[8..], bitmap.Width);
-                BinaryPrimitives.WriteInt32LittleEndian(header[12..], bitmap.Height);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[12..], height);
                 file.Write(header);
-                using var pixels = new ZLibStream(file, CompressionLevel.Fastest);
-                pixels.Write(PixelSpan(bitmap));
+                using var compressed = new ZLibStream(file, CompressionLevel.Fastest);
+                compressed.Write(pixels);
             }
             // Whole or not at all: a crash mid-write leaves only a temporary file, never a short sprite.
             File.Move(temporary, path, overwrite: true);
@@ -161,12 +159,6 @@ public sealed class ArtCache
 
     private static bool IsVersionName(string name) =>
         name.Length == VersionLength && name.All(c => char.IsAsciiHexDigitLower(c));
-
-    private static SKBitmap NewBitmap(int width, int height) =>
-        new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
-    private static unsafe Span<byte> PixelSpan(SKBitmap bitmap) =>
-        new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height * 4);
 
     private static void TryDelete(string path)
     {

@@ -101,11 +101,17 @@ public sealed class ArtLibrary : IDisposable
     public static SKBitmap PaintToBitmap(int width, int height, SpritePainter painter)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        PaintInto(bitmap, painter);
+        return bitmap;
+    }
+
+    /// <summary>Clears a premultiplied RGBA bitmap and paints a sprite over its whole size.</summary>
+    public static void PaintInto(SKBitmap bitmap, SpritePainter painter)
+    {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        painter(canvas, width, height);
+        painter(canvas, bitmap.Width, bitmap.Height);
         canvas.Flush();
-        return bitmap;
     }
 
     public void Dispose()
@@ -115,9 +121,8 @@ public sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>Whether every texel of premultiplied RGBA pixels has full alpha.</summary>
-    public static bool AllOpaque(SKBitmap pixels)
+    public static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
-        ReadOnlySpan<byte> rgba = pixels.GetPixelSpan();
         for (int i = 3; i < rgba.Length; i += 4)
         {
             if (rgba[i] != 255) return false;

@@ -13,8 +13,11 @@ namespace Brassmoor.Desktop.Art;
 /// </summary>
 public sealed class ArtLoader : IDisposable
 {
-    /// <summary>Most painting threads; beyond this the renderer's own threads would only be crowded out.</summary>
-    public const int MaxWorkers = 8;
+    /// <summary>
+    /// Most painting threads. The largest sprite alone takes about as long as all the others together,
+    /// so more threads finish no sooner and only crowd out the window's thread and the renderer's.
+    /// </summary>
+    public const int MaxWorkers = 4;
 
     private readonly ArtLibrary _art;
     private readonly ArtCache? _cache;
@@ -111,26 +114,26 @@ public sealed class ArtLoader : IDisposable
 
     private Made Make(ArtEntry entry)
     {
-        SKBitmap? pixels = _cache?.TryRead(entry.Key, entry.Width, entry.Height);
-        if (pixels != null)
+        var pixels = new MipChain(entry.Width, entry.Height);
+        try
         {
-            Interlocked.Increment(ref _fromCache);
-        }
-        else
-        {
-            try
+            if (_cache?.TryRead(entry.Key, entry.Width, entry.Height, pixels.FirstLevel) == true)
             {
-                pixels = ArtLibrary.PaintToBitmap(entry.Width, entry.Height, entry.Painter);
+                Interlocked.Increment(ref _fromCache);
             }
-            catch (Exception e)
+            else
             {
-                return new Made(entry.Key, null, false, e.Message);
+                using (SKBitmap canvas = pixels.WrapFirstLevel()) ArtLibrary.PaintInto(canvas, entry.Painter);
+                _cache?.Write(entry.Key, entry.Width, entry.Height, pixels.FirstLevel);
             }
-            _cache?.Write(entry.Key, pixels);
+            bool opaque = ArtLibrary.AllOpaque(pixels.FirstLevel);
+            pixels.MakeSmallerLevels();
+            return new Made(entry.Key, pixels, opaque, null);
         }
-        using (pixels)
+        catch (Exception e)
         {
-            return new Made(entry.Key, MipChain.From(pixels), ArtLibrary.AllOpaque(pixels), null);
+            pixels.Dispose();
+            return new Made(entry.Key, null, false, e.Message);
         }
     }
 

@@ -5,10 +5,11 @@ namespace Brassmoor.Desktop.Art;
 
 /// <summary>
 /// A sprite's premultiplied RGBA pixels with every smaller level down to one texel, each half the one
-/// before (rounded down, at least 1), laid out one after another as raylib uploads them. Made on a
-/// worker thread, so the window's thread only copies them into a texture: making mipmaps there costs a
-/// software renderer several milliseconds a sprite. Each level averages two by two texels of the last,
-/// which is exact for premultiplied alpha.
+/// before (rounded down, at least 1), laid out one after another as raylib uploads them. Painted (or
+/// read from the cache) straight into its first level and finished on a worker thread, so the window's
+/// thread only copies it into a texture: making mipmaps there costs a software renderer several
+/// milliseconds a sprite. Each level averages two by two texels of the last, which is exact for
+/// premultiplied alpha.
 /// </summary>
 public sealed unsafe class MipChain : IDisposable
 {
@@ -16,13 +17,17 @@ public sealed unsafe class MipChain : IDisposable
 
     private byte* _data;
 
-    private MipChain(int width, int height, int levels, nuint length)
+    /// <summary>Room for every level of a sprite of the given size; fill <see cref="FirstLevel"/>, then call <see cref="MakeSmallerLevels"/>.</summary>
+    public MipChain(int width, int height)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
-        Levels = levels;
-        Length = length;
-        _data = (byte*)NativeMemory.Alloc(length);
+        Levels = LevelsFor(width, height);
+        for (int level = 0, w = width, h = height; level < Levels; level++, w = Half(w), h = Half(h))
+            Length += (nuint)(w * h * BytesPerTexel);
+        _data = (byte*)NativeMemory.Alloc(Length);
     }
 
     public int Width { get; }
@@ -38,27 +43,29 @@ public sealed unsafe class MipChain : IDisposable
     /// <summary>The number of levels of a full chain for a size: down to 1 x 1.</summary>
     public static int LevelsFor(int width, int height) => 1 + (int)Math.Log2(Math.Max(Math.Max(width, height), 1));
 
-    /// <summary>Copies the pixels of a premultiplied RGBA bitmap and makes the smaller levels from them.</summary>
-    public static MipChain From(SKBitmap bitmap)
+    /// <summary>The full-size level: premultiplied RGBA rows from the top, no padding.</summary>
+    public Span<byte> FirstLevel => new(Data, Width * Height * BytesPerTexel);
+
+    /// <summary>A bitmap over the full-size level, to paint or read into; disposing it leaves the pixels.</summary>
+    public SKBitmap WrapFirstLevel()
     {
-        int width = bitmap.Width;
-        int height = bitmap.Height;
-        int levels = LevelsFor(width, height);
-        nuint length = 0;
-        for (int level = 0, w = width, h = height; level < levels; level++, w = Half(w), h = Half(h))
-            length += (nuint)(w * h * BytesPerTexel);
+        var bitmap = new SKBitmap();
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!bitmap.InstallPixels(info, (IntPtr)Data, Width * BytesPerTexel))
+        {
+            bitmap.Dispose();
+            throw new InvalidOperationException("The drawing library would not paint into the sprite's pixels.");
+        }
+        return bitmap;
+    }
 
-        var chain = new MipChain(width, height, levels, length);
-        var first = new Span<byte>(chain._data, width * height * BytesPerTexel);
-        ReadOnlySpan<byte> source = bitmap.GetPixelSpan();
-        int rowBytes = bitmap.RowBytes;
-        for (int y = 0; y < height; y++)
-            source.Slice(y * rowBytes, width * BytesPerTexel).CopyTo(first.Slice(y * width * BytesPerTexel));
-
-        byte* previous = chain._data;
-        int pw = width;
-        int ph = height;
-        for (int level = 1; level < levels; level++)
+    /// <summary>Makes every smaller level from the full-size one.</summary>
+    public void MakeSmallerLevels()
+    {
+        byte* previous = (byte*)Data;
+        int pw = Width;
+        int ph = Height;
+        for (int level = 1; level < Levels; level++)
         {
             byte* next = previous + pw * ph * BytesPerTexel;
             Shrink(previous, pw, ph, next, Half(pw), Half(ph));
@@ -66,7 +73,6 @@ public sealed unsafe class MipChain : IDisposable
             pw = Half(pw);
             ph = Half(ph);
         }
-        return chain;
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Tests.Support;
-using SkiaSharp;
 
 namespace Brassmoor.Desktop.Tests.Art;
 
@@ -15,13 +14,13 @@ public sealed class ArtCacheTests : IDisposable
     public void Written_sprite_reads_back_texel_for_texel()
     {
         var cache = new ArtCache(_data.Path, Version);
-        using SKBitmap painted = Gradient(37, 21);
+        byte[] painted = Gradient(37, 21);
 
-        cache.Write("item_7", painted);
-        using SKBitmap? read = cache.TryRead("item_7", 37, 21);
+        cache.Write("item_7", 37, 21, painted);
+        byte[] read = new byte[painted.Length];
 
-        Assert.NotNull(read);
-        Assert.Equal(painted.GetPixelSpan().ToArray(), read.GetPixelSpan().ToArray());
+        Assert.True(cache.TryRead("item_7", 37, 21, read));
+        Assert.Equal(painted, read);
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
     }
 
@@ -33,8 +32,7 @@ public sealed class ArtCacheTests : IDisposable
     public void A_spoilt_or_mismatched_file_is_no_sprite_and_says_so(string fault)
     {
         var cache = new ArtCache(_data.Path, Version);
-        using SKBitmap painted = Gradient(40, 30);
-        cache.Write("cell", painted);
+        cache.Write("cell", 40, 30, Gradient(40, 30));
         string file = Directory.GetFiles(cache.Folder).Single();
         byte[] bytes = File.ReadAllBytes(file);
         int width = 40;
@@ -51,9 +49,7 @@ public sealed class ArtCacheTests : IDisposable
         }
         using var log = new LogLines("cell");
 
-        using SKBitmap? read = cache.TryRead("cell", width, 30);
-
-        Assert.Null(read);
+        Assert.False(cache.TryRead("cell", width, 30, new byte[width * 30 * 4]));
         Assert.Contains(log.Lines, l => l.Contains("painted again", StringComparison.Ordinal));
     }
 
@@ -63,7 +59,7 @@ public sealed class ArtCacheTests : IDisposable
         var cache = new ArtCache(_data.Path, Version);
         using var log = new LogLines("coin");
 
-        Assert.Null(cache.TryRead("coin", 8, 8));
+        Assert.False(cache.TryRead("coin", 8, 8, new byte[8 * 8 * 4]));
         Assert.Empty(log.Lines);
     }
 
@@ -76,16 +72,13 @@ public sealed class ArtCacheTests : IDisposable
     public void Every_key_stays_a_single_file_inside_the_version_folder(string key)
     {
         var cache = new ArtCache(_data.Path, Version);
-        using SKBitmap painted = Gradient(4, 4);
-
-        cache.Write(key, painted);
+        cache.Write(key, 4, 4, Gradient(4, 4));
 
         string file = Assert.Single(Directory.GetFiles(_data.Path, "*", SearchOption.AllDirectories));
         Assert.Equal(cache.Folder, Path.GetDirectoryName(file));
-        using SKBitmap? read = cache.TryRead(key, 4, 4);
-        Assert.NotNull(read);
+        Assert.True(cache.TryRead(key, 4, 4, new byte[64]));
         // Keys that differ only where one spells out an escape keep apart.
-        Assert.Null(cache.TryRead(key == "same" ? "sam%65" : "same", 4, 4));
+        Assert.False(cache.TryRead(key == "same" ? "sam%65" : "same", 4, 4, new byte[64]));
     }
 
     [Fact]
@@ -94,9 +87,8 @@ public sealed class ArtCacheTests : IDisposable
         string root = Path.Combine(_data.Path, ArtCache.FolderName);
         var old = new ArtCache(_data.Path, "fedcba9876543210");
         var current = new ArtCache(_data.Path, Version);
-        using SKBitmap painted = Gradient(4, 4);
-        old.Write("cell", painted);
-        current.Write("cell", painted);
+        old.Write("cell", 4, 4, Gradient(4, 4));
+        current.Write("cell", 4, 4, Gradient(4, 4));
         File.WriteAllText(Path.Combine(current.Folder, "cell.px.abc.tmp"), "half");
         Directory.CreateDirectory(Path.Combine(root, "notes"));
 
@@ -113,14 +105,13 @@ public sealed class ArtCacheTests : IDisposable
         // A file where the cache's folder should be makes every write fail.
         File.WriteAllText(Path.Combine(_data.Path, ArtCache.FolderName), "in the way");
         var cache = new ArtCache(_data.Path, Version);
-        using SKBitmap painted = Gradient(4, 4);
         using var log = new LogLines(ArtCache.FolderName);
 
-        cache.Write("cell", painted);
-        cache.Write("coin", painted);
+        cache.Write("cell", 4, 4, Gradient(4, 4));
+        cache.Write("coin", 4, 4, Gradient(4, 4));
 
         Assert.Single(log.Lines);
-        Assert.Null(cache.TryRead("cell", 4, 4));
+        Assert.False(cache.TryRead("cell", 4, 4, new byte[64]));
     }
 
     [Fact]
@@ -135,13 +126,10 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Matches("^[0-9a-f]{16}$", both);
     }
 
-    private static SKBitmap Gradient(int width, int height)
+    private static byte[] Gradient(int width, int height)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++) bitmap.SetPixel(x, y, new SKColor((byte)(x * 6), (byte)(y * 8), (byte)(x + y), (byte)(128 + x)));
-        }
-        return bitmap;
+        var rgba = new byte[width * height * 4];
+        for (int i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 7 + i / 13);
+        return rgba;
     }
 }

@@ -15,9 +15,7 @@ public unsafe class MipChainTests
     [InlineData(1, 6, "1x6 1x3 1x1")]
     public void Levels_halve_rounding_down_to_one_texel_and_lie_end_to_end(int width, int height, string expected)
     {
-        using SKBitmap bitmap = Filled(width, height, new SKColor(10, 20, 30, 255));
-
-        using MipChain chain = MipChain.From(bitmap);
+        using var chain = new MipChain(width, height);
 
         var sizes = new List<string>();
         nuint bytes = 0;
@@ -35,36 +33,36 @@ public unsafe class MipChainTests
     public void Each_level_averages_two_by_two_texels_of_the_one_before_and_keeps_colour_within_alpha()
     {
         // A 2 x 2 of premultiplied texels: opaque red, half-transparent green, clear, opaque blue.
-        var bitmap = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul));
         byte[] texels = [255, 0, 0, 255, 0, 128, 0, 128, 0, 0, 0, 0, 0, 0, 255, 255];
-        fixed (byte* source = texels) Buffer.MemoryCopy(source, (void*)bitmap.GetPixels(), texels.Length, texels.Length);
+        using var chain = new MipChain(2, 2);
+        texels.CopyTo(chain.FirstLevel);
 
-        using (bitmap)
-        using (MipChain chain = MipChain.From(bitmap))
-        {
-            var all = new ReadOnlySpan<byte>(chain.Data, (int)chain.Length);
-            Assert.Equal(texels, all[..16].ToArray());
-            // (255 + 0 + 0 + 0) / 4 and so on, rounded to nearest.
-            Assert.Equal(new byte[] { 64, 32, 64, 160 }, all[16..20].ToArray());
-        }
+        chain.MakeSmallerLevels();
+
+        var all = new ReadOnlySpan<byte>(chain.Data, (int)chain.Length);
+        Assert.Equal(texels, all[..16].ToArray());
+        // (255 + 0 + 0 + 0) / 4 and so on, rounded to nearest.
+        Assert.Equal(new byte[] { 64, 32, 64, 160 }, all[16..20].ToArray());
     }
 
     [Fact]
-    public void First_level_is_the_bitmap_row_by_row()
+    public void Painting_through_the_wrapped_bitmap_fills_the_first_level_row_by_row_and_nothing_after_it()
     {
-        using SKBitmap bitmap = Filled(3, 2, SKColors.Transparent);
-        bitmap.SetPixel(2, 1, new SKColor(1, 2, 3, 4));
+        using var chain = new MipChain(3, 2);
+        new Span<byte>(chain.Data, (int)chain.Length).Fill(0xEE);
 
-        using MipChain chain = MipChain.From(bitmap);
+        using (SKBitmap bitmap = chain.WrapFirstLevel())
+        {
+            ArtLibrary.PaintInto(bitmap, (canvas, w, h) =>
+            {
+                using var paint = new SKPaint { Color = new SKColor(10, 20, 30, 255) };
+                canvas.DrawRect(2, 1, 1, 1, paint);
+            });
+        }
 
-        var first = new ReadOnlySpan<byte>(chain.Data, 3 * 2 * 4);
-        Assert.Equal(bitmap.GetPixelSpan().ToArray(), first.ToArray());
-    }
-
-    internal static SKBitmap Filled(int width, int height, SKColor colour)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        bitmap.Erase(colour);
-        return bitmap;
+        byte[] expected = new byte[3 * 2 * 4];
+        ((byte[])[10, 20, 30, 255]).CopyTo(expected, expected.Length - 4);
+        Assert.Equal(expected, chain.FirstLevel.ToArray());
+        Assert.Equal(0xEE, new ReadOnlySpan<byte>(chain.Data, (int)chain.Length)[expected.Length]);
     }
 }
