@@ -9,6 +9,7 @@ public static class Application
 {
     private static readonly Func<string, bool> LogOnly = NoOpener;
     private static Func<string, bool> _urlOpener = LogOnly;
+    private static Action _memoryCleaner = CollectInBackground;
     private static string? _language;
     private static string? _dataPath;
 
@@ -28,6 +29,13 @@ public static class Application
     {
         get => _urlOpener;
         set => _urlOpener = value ?? LogOnly;
+    }
+
+    /// <summary>What <see cref="CleanUpMemory"/> does; by default a collection the runtime may run in the background or skip.</summary>
+    public static Action MemoryCleaner
+    {
+        get => _memoryCleaner;
+        set => _memoryCleaner = value ?? CollectInBackground;
     }
 
     /// <summary>Two-letter language code of the user's interface culture ("en" when it has none), unless set.</summary>
@@ -95,6 +103,15 @@ public static class Application
         return false;
     }
 
+    /// <summary>
+    /// Asks for unused memory to be given back. Never stalls a frame: the collection is left to the
+    /// runtime's judgement and runs beside the game rather than stopping it.
+    /// </summary>
+    public static void CleanUpMemory() => _memoryCleaner();
+
+    private static void CollectInBackground() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false, compacting: false);
+
     internal static void Reset()
     {
         IsPaused = false;
@@ -102,6 +119,7 @@ public static class Application
         KeepScreenOn = false;
         LowPowerMode = false;
         _urlOpener = LogOnly;
+        _memoryCleaner = CollectInBackground;
         _language = null;
     }
 }

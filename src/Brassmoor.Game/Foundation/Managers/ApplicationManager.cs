@@ -80,7 +80,7 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
         while (_IsUpdate)
         {
             yield return _CleanUpWait;
-            GC.Collect();
+            Application.CleanUpMemory();
         }
     }
 

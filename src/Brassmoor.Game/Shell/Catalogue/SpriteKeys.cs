@@ -53,6 +53,10 @@ public static class SpriteKeys
     public const string LoadingBarFrame = "loading_bar_frame";
     public const string LoadingBarFill = "loading_bar_fill";
 
+    /// <summary>What the loading screen shows: the host makes these first, so the screen can come up while the rest is made.</summary>
+    public static IReadOnlyList<string> LoadingScreen { get; } =
+        [LoadingBackground, LoadingLogo, LoadingSpinner, LoadingBarFrame, LoadingBarFill];
+
     // Dialogs and messages. The panels, plates and buttons are nine-sliced (see their borders in the catalogue).
     public const string DialogPanel = "dialog_panel";
     public const string DialogTitle = "dialog_title";
