@@ -261,7 +261,7 @@ public sealed class DrawListPainter
 
     private void PaintText(in DrawCommand command, float cx, float cy, float w, float h, float unit)
     {
-        ReadOnlySpan<char> text = command.Text;
+        ReadOnlySpan<char> text = command.TextSpan;
         if (text.IsEmpty || command.Tint.a <= 0f || Font is not FontSet font) return;
         float size = command.FontSize * unit;
         if (size <= 0.5f) return;

@@ -37,6 +37,9 @@ public struct DrawCommand : IEquatable<DrawCommand>
     public float FontSize;
     public TextAlign Align;
     /// <summary>Text outline: its colour and thickness as a share of the font size (0 for none).</summary>
+    /// <summary>A text drawn from its label's reused buffer (when <see cref="Text"/> is null), with the count of the label's changes, so a changed text never equals last frame's.</summary>
+    public ReadOnlyMemory<char> TextChars;
+    public int TextVersion;
     public Colour OutlineColour;
     public float OutlineWidth;
     /// <summary>Text shadow: its colour and offset as shares of the font size, x right and y down the screen (zero for none).</summary>
@@ -52,11 +55,15 @@ public struct DrawCommand : IEquatable<DrawCommand>
 
     public readonly bool Equals(DrawCommand o) =>
         Kind == o.Kind && string.Equals(SpriteKey, o.SpriteKey) && string.Equals(Text, o.Text)
+        && TextChars.Equals(o.TextChars) && TextVersion == o.TextVersion
         && X == o.X && Y == o.Y && Width == o.Width && Height == o.Height && Rotation == o.Rotation
         && Tint == o.Tint && FillAmount == o.FillAmount && Fill == o.Fill && FontSize == o.FontSize && Align == o.Align
         && OutlineColour == o.OutlineColour && OutlineWidth == o.OutlineWidth && ShadowColour == o.ShadowColour
         && ShadowOffset == o.ShadowOffset && SliceBorder == o.SliceBorder && SliceDrawn == o.SliceDrawn && FlipX == o.FlipX && Clipped == o.Clipped
         && ClipX == o.ClipX && ClipY == o.ClipY && ClipWidth == o.ClipWidth && ClipHeight == o.ClipHeight;
+
+    /// <summary>The characters of the text, from the string or the buffer.</summary>
+    public readonly ReadOnlySpan<char> TextSpan => Text != null ? Text.AsSpan() : TextChars.Span;
 
     public override readonly bool Equals(object? obj) => obj is DrawCommand other && Equals(other);
 

@@ -109,23 +109,22 @@ internal static class DrawListBuilder
 
     private static void AddText(TextRenderer text)
     {
-        if (text.Colour.a <= 0f || string.IsNullOrEmpty(text.Content)) return;
+        if (text.Colour.a <= 0f || text.IsEmpty) return;
         var world = text.Node.World;
         // Text is never drawn mirrored; a facing flip leaves it readable.
         world.Decompose2D(out float sx, out float sy, out float degrees, out _);
         var pos = world.T;
         var box = text.BoxSize;
-        string shown = text.Layout(box.x, box.y, out float size);
         var cmd = new DrawCommand
         {
-            Text = shown,
             X = pos.x,
             Y = pos.y,
             Width = box.x * sx,
-            Height = box.y > 0f ? box.y * sy : size * sy,
             Rotation = degrees,
-            FontSize = size * sy,
         };
+        text.Fill(ref cmd, box.x, box.y, out float size);
+        cmd.Height = box.y > 0f ? box.y * sy : size * sy;
+        cmd.FontSize = size * sy;
         text.Decorate(ref cmd, 1f);
         Add(text.SortingOrder, cmd);
     }

@@ -221,12 +221,11 @@ internal static class CanvasLayout
     private static void DrawText(Text text, in CanvasXform x, float w, float h, State state)
     {
         float alpha = text.Colour.a * state.Alpha;
-        if (alpha <= 0f || string.IsNullOrEmpty(text.Content)) return;
-        string shown = text.Layout(w, h, out float size);
+        if (alpha <= 0f || text.IsEmpty) return;
         var cmd = Base(x, w, h, state);
+        text.Fill(ref cmd, w, h, out float size);
         text.Decorate(ref cmd, state.Alpha);
         cmd.Tint = Toned(cmd.Tint, state, cmd.Tint.a);
-        cmd.Text = shown;
         cmd.FontSize = size * x.ScaleY;
         _drawTo!.AddCanvas(cmd);
     }

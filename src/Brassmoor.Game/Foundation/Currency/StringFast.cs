@@ -149,7 +149,7 @@ public sealed class StringFast
     /// of it); other placeholders are copied as they are. Fills a localized template without the
     /// allocations of a formatted string.
     /// </summary>
-    public StringFast AppendFormat(string format, string arg0)
+    public StringFast AppendFormat(string format, ReadOnlySpan<char> arg0)
     {
         m_isStringGenerated = false;
         int from = 0;
@@ -164,6 +164,9 @@ public sealed class StringFast
         AppendSpan(format.AsSpan(from));
         return this;
     }
+
+    /// <summary>The text built so far, without making a string; good until the next change.</summary>
+    public ReadOnlySpan<char> AsSpan() => m_buffer.AsSpan(0, m_bufferPos);
 
     /// <summary>The text built so far; the same string again until the next change.</summary>
     public override string ToString()

@@ -62,6 +62,16 @@ public partial class ApplicationManager
         return FinishWithSuffix(unit);
     }
 
+    /// <summary>As <see cref="AppendFromCashUnit(double, int)"/>, written onto the end of a caller's buffer instead of made into a string.</summary>
+    public StringFast AppendCashTo(StringFast into, double value, int unit) => AppendSuffix(into.Append("$").Append(value), unit);
+
+    /// <summary>As <see cref="AppendFromCashUnit(double, int, int)"/>, onto the end of a caller's buffer.</summary>
+    public StringFast AppendCashTo(StringFast into, double value, int unit, int decimal_number) =>
+        AppendSuffix(into.Append("$").Append(value, decimal_number), unit);
+
+    /// <summary>As <see cref="AppendFromUnit(double, int)"/>, onto the end of a caller's buffer.</summary>
+    public StringFast AppendUnitTo(StringFast into, double value, int unit) => AppendSuffix(into.Append(value), unit);
+
     /// <summary>The coins counter text, rebuilt only when the unit or the whole part of the value changes.</summary>
     public string GetPlayerCoinsText(double value, int unit)
     {
@@ -82,9 +92,11 @@ public partial class ApplicationManager
         return _CocaText;
     }
 
-    private string FinishWithSuffix(int unit)
+    private string FinishWithSuffix(int unit) => AppendSuffix(_StringFast, unit).ToString();
+
+    private StringFast AppendSuffix(StringFast into, int unit)
     {
-        if (unit >= 1) _StringFast.Append(_Unit?.GetExtensionWithIndex(unit - 1));
-        return _StringFast.ToString();
+        if (unit >= 1) into.Append(_Unit?.GetExtensionWithIndex(unit - 1));
+        return into;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class UIGameManager
         if (price == _PriceShown && price_unit == _PriceUnitShown) return;
         var app = ApplicationManager.Instance;
         if (app == null) return;
-        item_price_buy.Content = app.AppendFromCashUnit(price, price_unit);
+        item_price_buy.SetContent(app.AppendCashTo(_Buffer.Clear(), price, price_unit).AsSpan());
         _PriceShown = price;
         _PriceUnitShown = price_unit;
     }

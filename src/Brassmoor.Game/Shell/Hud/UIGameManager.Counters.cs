@@ -38,12 +38,16 @@ public sealed partial class UIGameManager
     public const float ShakeSeconds = 0.1f;
     public const float ShakeStrength = 0.2f;
 
-    private readonly StringFast _DiamondsText = new(16);
-    private readonly StringFast _ProfitText = new(32);
+    // The counters are made in buffers of their own and handed to their labels as characters, so a
+    // balance that moves every frame makes no string; each is made again only when what it shows changes.
+    private readonly StringFast _Buffer = new(48);
+    private readonly StringFast _Amount = new(32);
+    private readonly ShownAmount _CoinsShown = new();
+    private readonly ShownAmount _CocaShown = new();
     private int _DiamondsShown = -1;
     private RoutineHandle? _DiamondsRoutine;
 
-    /// <summary>The coins counter from the balance, less what is still flying towards it.</summary>
+    /// <summary>The coins counter from the balance, less what is still flying towards it; made again when its whole part or unit changes.</summary>
     public void UpdateTextCoins(bool IsAnimation)
     {
         var app = ApplicationManager.Instance;
@@ -51,14 +55,17 @@ public sealed partial class UIGameManager
         double value = PlayerData.Coins;
         int unit = PlayerData.CoinUnit;
         GameActionManager.Instance?.TakeCoinsInFlight(ref value, ref unit);
-        _TextCoins.Content = app.GetPlayerCoinsText(value, unit);
+        if (!_CoinsShown.Changes(value, unit)) return;
+        _TextCoins.SetContent(app.AppendCashTo(_Buffer.Clear(), value, unit).AsSpan());
     }
 
+    /// <summary>The coca counter; made again when its whole part or unit changes.</summary>
     public void UpdateTextCoca(bool IsAnimation)
     {
         var app = ApplicationManager.Instance;
         if (_TextCoca == null || app == null) return;
-        _TextCoca.Content = app.GetPlayerCocaText(PlayerData.Coca, PlayerData.CocaUnit);
+        if (!_CocaShown.Changes(PlayerData.Coca, PlayerData.CocaUnit)) return;
+        _TextCoca.SetContent(app.AppendUnitTo(_Buffer.Clear(), PlayerData.Coca, PlayerData.CocaUnit).AsSpan());
     }
 
     /// <summary>The diamonds as a whole number, less those still flying; animated, it waits a frame first (earlier waits are dropped).</summary>
@@ -85,15 +92,17 @@ public sealed partial class UIGameManager
         int shown = PlayerData.Diamonds - (GameActionManager.Instance?.DiamondsInFlight ?? 0);
         if (shown == _DiamondsShown) return;
         _DiamondsShown = shown;
-        _TextDiamonds.Content = _DiamondsText.Clear().Append(shown).ToString();
+        _TextDiamonds.SetContent(_Buffer.Clear().Append(shown).AsSpan());
     }
 
     /// <summary>"{0}/sec" with the real profit per second of the board.</summary>
     public void UpdateTextProfitPerSec()
     {
         var earnings = EarningManager.Instance;
-        if (_TextProfitPerSec == null || earnings == null) return;
-        _TextProfitPerSec.Content = _ProfitText.Clear().AppendFormat(ApplicationLanguage.Text_description_earning_each_sec, earnings.GetProfitPerSec()).ToString();
+        var app = ApplicationManager.Instance;
+        if (_TextProfitPerSec == null || earnings == null || app == null) return;
+        var profit = app.AppendCashTo(_Amount.Clear(), earnings.ProfitPerSec, earnings.ProfitUnit, EarningManager.ProfitDecimals);
+        _TextProfitPerSec.SetContent(_Buffer.Clear().AppendFormat(ApplicationLanguage.Text_description_earning_each_sec, profit.AsSpan()).AsSpan());
     }
 
     /// <summary>Completes any shake still running on the diamonds counter and shakes it again.</summary>

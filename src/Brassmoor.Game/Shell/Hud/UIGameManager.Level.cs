@@ -16,12 +16,9 @@ public sealed partial class UIGameManager
     public Image? _LevelProcess;
     public Text? _TextWave;
 
-    private readonly StringFast _LevelText = new(16);
+    private readonly StringFast _LevelText = new(24);
 
-    public void UpdateTextLevel()
-    {
-        if (_TextLevel != null) _TextLevel.Content = _LevelText.Clear().Append(PlayerData.Level).ToString();
-    }
+    public void UpdateTextLevel() => _TextLevel?.SetContent(_LevelText.Clear().Append(PlayerData.Level).AsSpan());
 
     /// <summary>"Exp/need" and the bar tweening to that share; "MAX" and a full bar when the level needs nothing more.</summary>
     public void UpdateTextExp()
@@ -38,7 +35,7 @@ public sealed partial class UIGameManager
             Tweens.Complete(_LevelProcess);
             Tweens.Fill(_LevelProcess, PlayerData.Exp / (float)need, ExpFillSeconds);
         }
-        if (_TextExp != null) _TextExp.Content = _LevelText.Clear().Append(PlayerData.Exp).Append("/").Append(need).ToString();
+        _TextExp?.SetContent(_LevelText.Clear().Append(PlayerData.Exp).Append("/").Append(need).AsSpan());
     }
 
     public void UpdateTextWave(string value)
@@ -46,6 +43,9 @@ public sealed partial class UIGameManager
         if (_TextWave != null) _TextWave.Content = value;
     }
 
-    private void InitWaveLine() =>
-        UpdateTextWave(_LevelText.Clear().AppendFormat(ApplicationLanguage.Text_description_new_wave, PlayerData.LevelRound.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToString());
+    private void InitWaveLine()
+    {
+        var round = _Amount.Clear().Append(PlayerData.LevelRound);
+        _TextWave?.SetContent(_LevelText.Clear().AppendFormat(ApplicationLanguage.Text_description_new_wave, round.AsSpan()).AsSpan());
+    }
 }

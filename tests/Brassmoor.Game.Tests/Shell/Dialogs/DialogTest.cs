@@ -60,7 +60,7 @@ public abstract class DialogTest : BoardTest
     {
         var texts = new List<string>();
         foreach (ref readonly DrawCommand c in Host.LastDrawList.Canvas)
-            if (c.Kind == DrawKind.Text && c.Tint.a > 0f && !string.IsNullOrEmpty(c.Text)) texts.Add(c.Text);
+            if (c.Kind == DrawKind.Text && c.Tint.a > 0f && !c.TextSpan.IsEmpty) texts.Add(c.TextSpan.ToString());
         return texts;
     }
 }
