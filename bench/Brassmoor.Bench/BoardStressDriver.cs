@@ -1,13 +1,18 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Shell.Effects;
+using Brassmoor.Game.Shell.Hud;
 
 namespace Brassmoor.Bench;
 
 /// <summary>
 /// Plays the board the way a busy player does, through the pointer: drags equal items onto each
-/// other, opens landed boxes, taps items, swaps items of different levels, and drops a gift box
-/// whenever a cell is free, so the board stays full and earning. Finds its targets without allocating, so what the run
-/// measures is the game's own cost.
+/// other, opens landed boxes, taps items (their pay flies to the coin counter), swaps items of
+/// different levels, and buys a car with the display's buy button whenever a cell is free, so the
+/// board stays full and earning; every few seconds a diamond payout flies to its counter too. Finds
+/// its targets without allocating, so what the run measures is the game's own cost.
 /// </summary>
 public sealed class BoardStressDriver
 {
@@ -17,11 +22,18 @@ public sealed class BoardStressDriver
     /// <summary>Frames to keep off the board after a merge: its swing and grow-in lock the board.</summary>
     public const int MergeRestFrames = 36;
 
+    /// <summary>Frames between two diamond payouts.</summary>
+    public const int DiamondInterval = 150;
+
+    /// <summary>Diamonds in each payout: ten flyers of two and five at once.</summary>
+    public const int DiamondPayout = 25;
+
     private readonly HeadlessHost _host;
     private readonly List<Vec3> _steps = new(8);
     private int _step;
     private int _rest;
     private int _turn;
+    private int _frames;
 
     public BoardStressDriver(HeadlessHost host) => _host = host;
 
@@ -30,6 +42,8 @@ public sealed class BoardStressDriver
     public int BoxesOpened { get; private set; }
     public int BoxesDropped { get; private set; }
     public int ItemTaps { get; private set; }
+    public int Purchases { get; private set; }
+    public int DiamondPayouts { get; private set; }
 
     /// <summary>What the driver did in the frame about to run, for attributing its allocations.</summary>
     public StressAction LastAction { get; private set; }
@@ -40,6 +54,7 @@ public sealed class BoardStressDriver
         LastAction = StressAction.None;
         var board = GameManager.Instance;
         if (board == null || !board.IsBuilt) return;
+        if (++_frames % DiamondInterval == 0 && PayDiamonds()) return;
 
         if (_step < _steps.Count)
         {
@@ -54,6 +69,7 @@ public sealed class BoardStressDriver
 
         if (board.IsFreeIndexGrid())
         {
+            if (TryBuyFromHud()) return;
             board.SetRandomTouchBoxReward();
             BoxesDropped++;
             LastAction = StressAction.DropBox;
@@ -77,6 +93,30 @@ public sealed class BoardStressDriver
         }
         if (TryMerge(board) || TryOpenBox(board)) return;
         TrySwap(board);
+    }
+
+    /// <summary>Taps the display's buy button, with coins enough for the car it sells.</summary>
+    private bool TryBuyFromHud()
+    {
+        var hud = UIGameManager.Instance;
+        var rect = hud?.transform_box?.GameObject.GetComponent<UIRect>();
+        var camera = Camera.Main;
+        if (hud == null || rect == null || camera == null) return false;
+        if (!hud.IsBuyAffordable) Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, hud.price, hud.price_unit);
+        StartTap(camera.ScreenToWorld(rect.ScreenRect.Center), Gesture.Buy);
+        Purchases++;
+        return true;
+    }
+
+    private bool PayDiamonds()
+    {
+        var fx = GameActionManager.Instance;
+        var hud = UIGameManager.Instance;
+        if (fx == null || hud == null) return false;
+        fx.InstanceFxDiamonds(Vec3.Zero, hud.GetPositionHubDiamonds(), DiamondPayout);
+        DiamondPayouts++;
+        LastAction = StressAction.DiamondPayout;
+        return true;
     }
 
     private bool TryTapItem(GameManager board)
@@ -159,7 +199,7 @@ public sealed class BoardStressDriver
         return false;
     }
 
-    private enum Gesture { TapBox, TapItem, Merge, Swap }
+    private enum Gesture { TapBox, TapItem, Merge, Swap, Buy }
 
     private Gesture _gesture;
 
@@ -201,6 +241,7 @@ public sealed class BoardStressDriver
             Gesture.TapBox => StressAction.TapBox,
             Gesture.TapItem => StressAction.TapItem,
             Gesture.Merge => StressAction.Merge,
+            Gesture.Buy => StressAction.BuyFromHud,
             _ => StressAction.Swap,
         };
         _step++;

@@ -9,4 +9,10 @@ public enum StressAction
     TapItem,
     Merge,
     Swap,
+
+    /// <summary>A car bought with the heads-up display's buy button, through the pointer.</summary>
+    BuyFromHud,
+
+    /// <summary>Diamonds paid out, flying to their counter.</summary>
+    DiamondPayout,
 }

@@ -3,6 +3,7 @@ using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Shell.Effects;
+using Brassmoor.Game.Shell.Hud;
 
 namespace Brassmoor.Bench;
 
@@ -36,6 +37,28 @@ public static class StressProbes
             Report(output, "rising text of a given string", () => fx.FxDisplayGold(at, ShownText));
             Report(output, "tap flower (one-shot, timed return)", () => fx.InstanceFxTapFlower(at));
             Report(output, "firework (one-shot, timed return)", () => fx.InstanceFxFireWork(at));
+        }
+        var hud = UIGameManager.Instance;
+        if (hud != null)
+        {
+            Report(output, "coin counter after a credit", () =>
+            {
+                PlayerData.Coins += 1;
+                hud.UpdateTextCoins(false);
+            });
+            Report(output, "buy price and affordability", () =>
+            {
+                hud.RefreshPriceBuy();
+                hud.UpdatePriceBuy();
+            });
+            Report(output, "profit line", hud.UpdateTextProfitPerSec);
+        }
+        if (fx != null && hud != null)
+        {
+            Report(output, "coin payout flying (six coins)", () => fx.InstanceFxCoins(at, hud.GetPositionHubCoins(), 60, 0));
+            host.Step(60);
+            Report(output, "diamond payout flying (ten)", () => fx.InstanceFxDiamonds(at, hud.GetPositionHubDiamonds(), 25));
+            host.Step(120);
         }
         var item = FirstItem(board);
         if (item != null)

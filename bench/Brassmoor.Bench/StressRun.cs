@@ -11,8 +11,9 @@ using Brassmoor.Game.Foundation.Pools;
 namespace Brassmoor.Bench;
 
 /// <summary>
-/// The headless stress run of the real game scene: a full board of items earning, boxes dropping,
-/// drags and merges every few frames through the pointer. Prints frame time and the bytes the main
+/// The headless stress run of the real game scene: a full board of items earning, cars bought on the
+/// heads-up display, drags and merges every few frames through the pointer, coins and diamonds flying
+/// to their counters. Prints frame time and the bytes the main
 /// thread allocates per frame after a warm-up. Run: <c>dotnet run -c Release --project bench/Brassmoor.Bench -- stress [frames] [warm-up frames]</c>.
 /// </summary>
 public static class StressRun
@@ -80,7 +81,7 @@ public static class StressRun
         int copiesMade = PoolCopies() - copiesBefore;
 
         Console.WriteLine($"Board stress: {board._Column} x {board._Row} cells ({filled} items placed at start), warm-up {warmUp} frames, measured {frames} frames at 60 per second.");
-        Console.WriteLine($"Driver: {driver.Merges} merge drags, {driver.Swaps} swap drags, {driver.BoxesDropped} boxes dropped, {driver.BoxesOpened} box taps, {driver.ItemTaps} item taps.");
+        Console.WriteLine($"Driver: {driver.Merges} merge drags, {driver.Swaps} swap drags, {driver.BoxesDropped} boxes dropped, {driver.BoxesOpened} box taps, {driver.ItemTaps} item taps, {driver.Purchases} cars bought on the display, {driver.DiamondPayouts} diamond payouts.");
         stats.Print(Console.Out);
         Console.WriteLine($"Gen-0 collections while measuring: {collections}; the whole process allocated {processAllocated} bytes (other threads included).");
         Console.WriteLine($"Pool copies made on demand while measuring: {copiesMade}.");

@@ -65,6 +65,8 @@ public sealed class StressStats
         StressAction.TapItem => "item tap",
         StressAction.Merge => "merge drag",
         StressAction.Swap => "swap drag",
+        StressAction.BuyFromHud => "buy button tap",
+        StressAction.DiamondPayout => "diamond payout",
         _ => action.ToString(),
     };
 

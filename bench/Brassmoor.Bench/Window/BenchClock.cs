@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game;
+using Brassmoor.Game.Shell.Hud;
 
 namespace Brassmoor.Bench.Window;
 
@@ -16,21 +17,26 @@ public sealed class BenchClock : Component
     public int FramesToMeasure;
     public bool Uncapped;
 
+    /// <summary>Takes the heads-up display off the screen, for the board alone.</summary>
+    public bool HideHud;
+
     private int _measured = -1;
 
     /// <summary>Adds the clock to a new object kept across scene loads.</summary>
-    public static void Start(int frames, bool uncapped)
+    public static void Start(int frames, bool uncapped, bool hideHud)
     {
         var go = new GameObject("BenchClock");
         GameObject.DontDestroyOnLoad(go);
         var clock = go.AddComponent<BenchClock>();
         clock.FramesToMeasure = frames;
         clock.Uncapped = uncapped;
+        clock.HideHud = hideHud;
     }
 
     protected override void Update()
     {
         if (Uncapped) Time.TargetFrameRate = UncappedFrameRate;
+        if (HideHud && UIGameManager.Instance is { } hud && hud.GameObject.ActiveSelf) hud.GameObject.SetActive(false);
         if (_measured < 0 && !GameBoot.IsBoardPlayable) return;
         _measured++;
         if (_measured >= FramesToMeasure) Application.Quit();

@@ -12,12 +12,16 @@ public static class WindowChild
     public const string Command = "window-child";
     public const string ResultPrefix = "RESULT ";
 
-    /// <param name="args">data folder, frames to measure once playable, "capped" or "uncapped".</param>
+    /// <summary>The argument that runs the board without the heads-up display.</summary>
+    public const string BoardOnly = "board";
+
+    /// <param name="args">data folder, frames to measure once playable, "capped" or "uncapped", and optionally "board" for the board without the heads-up display.</param>
     public static int Run(string[] args)
     {
         string folder = args[0];
         int frames = int.Parse(args[1], CultureInfo.InvariantCulture);
         bool uncapped = args[2] == "uncapped";
+        bool boardOnly = args.Length > 3 && args[3] == BoardOnly;
         Log.ToConsole = false;
         RunReport? report = null;
         GameEntry game = Desktop.Program.Game with
@@ -25,7 +29,7 @@ public static class WindowChild
             Boot = () =>
             {
                 Desktop.Program.Game.Boot();
-                BenchClock.Start(frames, uncapped);
+                BenchClock.Start(frames, uncapped, boardOnly);
             },
         };
         int exit = DesktopApp.Run(new DesktopOptions(folder, null, null, null, false), game, r => report = r);

@@ -39,12 +39,15 @@ public static class WindowRun
             WindowResult? first = Child([WindowChild.Command, folder, count, "capped"]);
             WindowResult? second = Child([WindowChild.Command, folder, count, "capped"]);
             WindowResult? uncapped = Child([WindowChild.Command, folder, count, "uncapped"]);
-            if (first is null || second is null || uncapped is null) return 1;
+            WindowResult? board = Child([WindowChild.Command, folder, count, "capped", WindowChild.BoardOnly]);
+            WindowResult? boardUncapped = Child([WindowChild.Command, folder, count, "uncapped", WindowChild.BoardOnly]);
+            if (first is null || second is null || uncapped is null || board is null || boardUncapped is null) return 1;
             string commands = second.Commands.ToString(CultureInfo.InvariantCulture);
             WindowResult? raw = Child([RawLoop.Command, commands, count, "capped"]);
             WindowResult? rawUncapped = Child([RawLoop.Command, commands, count, "uncapped"]);
             if (raw is null || rawUncapped is null) return 1;
             Print(frames, first, second, uncapped, raw, rawUncapped);
+            PrintBoardOnly(second, uncapped, board, boardUncapped);
             return 0;
         }
         finally
@@ -62,6 +65,13 @@ public static class WindowRun
         Console.WriteLine(string.Format(c, "At 60 frames a second: CPU {0:F2} ms a frame (every thread, the renderer's too; {1:F2} cores), main thread's work {2:F2} ms, {3:F1} bytes allocated a frame.", second.CpuMs, second.CpuMs * 60 / 1000, second.WorkMs, second.Bytes));
         Console.WriteLine(string.Format(c, "Uncapped: frame time {0:F2} ms ({1:F0} frames a second), CPU {2:F2} ms a frame.", uncapped.FrameMs, 1000 / uncapped.FrameMs, uncapped.CpuMs));
         Console.WriteLine(string.Format(c, "Plain raylib loop with a like fill: at 60 frames a second CPU {0:F2} ms a frame ({1:F2} cores); uncapped frame time {2:F2} ms; first frame {3:F0} ms; peak memory {4:F0} MB.", raw.CpuMs, raw.CpuMs * 60 / 1000, rawUncapped.FrameMs, raw.FirstMs, raw.PeakMb));
+    }
+
+    private static void PrintBoardOnly(WindowResult hud, WindowResult hudUncapped, WindowResult board, WindowResult boardUncapped)
+    {
+        var c = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Format(c, "The board alone, without the heads-up display ({0} draw commands against {1}): at 60 frames a second CPU {2:F2} ms a frame against {3:F2}, main thread's work {4:F2} ms against {5:F2}; uncapped frame time {6:F2} ms against {7:F2}.",
+            board.Commands, hud.Commands, board.CpuMs, hud.CpuMs, board.WorkMs, hud.WorkMs, boardUncapped.FrameMs, hudUncapped.FrameMs));
     }
 
     /// <summary>Runs this program again with the arguments and returns the result line it printed.</summary>
