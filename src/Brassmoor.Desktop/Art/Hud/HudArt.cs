@@ -20,6 +20,7 @@ internal static class HudArt
         [HudSprites.CoinsPlate] = HudFramePainter.CounterPlate,
         [HudSprites.CurrencyPlate] = HudFramePainter.CounterPlate,
         [HudSprites.PlusButton] = (c, w, _) => HudFramePainter.Plus(c, w),
+        [HudSprites.Socket] = (c, w, _) => HudFramePainter.Socket(c, w),
         [HudSprites.LevelBadge] = (c, w, _) => HudFramePainter.LevelBadge(c, w),
         [HudSprites.ExpFrame] = HudFramePainter.ExpFrame,
         [HudSprites.ExpFill] = (c, w, h) => HudFramePainter.Fill(c, w, h, new SKColor(0x5E, 0xD0, 0x8A)),

@@ -31,7 +31,7 @@ internal static class HudFramePainter
         ArtKit.Line(c, 0f, lip * 0.2f + 1f, w, lip * 0.2f + 1f, ArtKit.Alpha(SteelLight, 0.6f), 2f);
     }
 
-    /// <summary>A counter's plate: a dark recessed pill in a brass rim, with a round socket at its left for the currency's icon.</summary>
+    /// <summary>A counter's plate: a dark recessed pill in a brass rim, sliced so it takes any width.</summary>
     public static void CounterPlate(SKCanvas c, float w, float h)
     {
         float r = h * 0.5f - 3f;
@@ -49,10 +49,17 @@ internal static class HudFramePainter
         }
         c.Restore();
         ArtKit.StrokePath(c, well, BrassInk, 2f);
-        float sx = 3f + h * 0.5f - 3f;
-        using var socket = ArtKit.Circle(sx, h * 0.5f, h * 0.5f - 3f);
-        ArtKit.FillPath(c, socket, ArtKit.Radial(sx - h * 0.12f, h * 0.38f, h * 0.6f, [BrassLight, Brass, BrassDark], [0f, 0.55f, 1f]));
+    }
+
+    /// <summary>The brass socket at a counter plate's left end, under the currency's icon.</summary>
+    public static void Socket(SKCanvas c, float side)
+    {
+        float r = side * 0.5f - 3f;
+        using var socket = ArtKit.Circle(side * 0.5f, side * 0.5f, r);
+        ArtKit.FillPath(c, socket, ArtKit.Radial(side * 0.38f, side * 0.38f, side * 0.6f, [BrassLight, Brass, BrassDark], [0f, 0.55f, 1f]));
         ArtKit.StrokePath(c, socket, BrassInk, 3f);
+        using var ring = ArtKit.Circle(side * 0.5f, side * 0.5f, r * 0.84f);
+        ArtKit.StrokePath(c, ring, ArtKit.Alpha(BrassInk, 0.5f), 2f);
     }
 
     /// <summary>The small green button with a cream cross that opens a currency's shop.</summary>

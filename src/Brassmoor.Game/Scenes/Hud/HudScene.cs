@@ -30,7 +30,14 @@ public static class HudScene
 
     public const float CoinIconSide = 88f;
     public const float CounterIconSide = 74f;
-    public const float SettingsSide = 100f;
+    public const float SettingsSide = 92f;
+    public const float PlusSide = 48f;
+
+    // The plates across the top bar, wide enough for their largest amounts with the last suffix.
+    public const float CoinsWidth = 380f;
+    public const float DiamondsWidth = 250f;
+    public const float CocaWidth = 270f;
+    public const float PlateGap = 10f;
     public static readonly Vec2 BuyIconSize = new(150f, 120f);
 
     private static readonly Colour Cream = Colour.FromRgb(0xFFF4D6);
@@ -70,21 +77,23 @@ public static class HudScene
         Picture(root, "TopBar", HudSprites.TopBar, new Vec2(Canvas.ReferenceWidth * 0.5f, TopBarHeight * 0.5f), HudSprites.TopBarSize);
 
         float coinsLeft = Margin;
-        var coins = Picture(root, "Coins", HudSprites.CoinsPlate, new Vec2(coinsLeft + HudSprites.CoinsPlateSize.x * 0.5f, BarMiddle), HudSprites.CoinsPlateSize);
-        float socket = HudSprites.CoinsPlateSize.y * 0.5f;
+        var coinsSize = new Vec2(CoinsWidth, HudSprites.CoinsPlateSize.y);
+        var coins = Picture(root, "Coins", HudSprites.CoinsPlate, new Vec2(coinsLeft + coinsSize.x * 0.5f, BarMiddle), coinsSize);
+        float socket = coinsSize.y * 0.5f;
+        Picture(coins.Node, "Socket", HudSprites.Socket, new Vec2(socket, socket), Square(coinsSize.y));
         var coinIcon = Picture(coins.Node, "Icon", SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Cash), new Vec2(socket, socket), Square(CoinIconSide));
         hud.FxX5Coins = Aura(coinIcon.Node, HudSprites.AuraSide * 0.7f);
         float textLeft = socket * 2f + 6f;
-        float textWidth = HudSprites.CoinsPlateSize.x - textLeft - 18f;
+        float textWidth = coinsSize.x - textLeft - 18f;
         hud._TextCoins = Label(coins.Node, "Coins", new Vec2(textLeft + textWidth * 0.5f, 38f), new Vec2(textWidth, 52f), CoinsFontSize, Cream, TextAlign.Left);
         hud._TextProfitPerSec = Label(coins.Node, "Profit", new Vec2(textLeft + textWidth * 0.5f, 80f), new Vec2(textWidth, 30f), ProfitFontSize, Mint, TextAlign.Left);
 
-        float left = coinsLeft + HudSprites.CoinsPlateSize.x + 10f;
-        var diamonds = CounterPlate(hud, root, "Diamonds", left, CurrencyEnums.CurrencyId.Diamonds, hud.OpenDiamondsShop, out hud._TextDiamonds);
+        float left = coinsLeft + coinsSize.x + PlateGap;
+        var diamonds = CounterPlate(root, "Diamonds", left, DiamondsWidth, CurrencyEnums.CurrencyId.Diamonds, hud.OpenDiamondsShop, out hud._TextDiamonds);
         hud.transform_diamonds = diamonds;
         hud._TransformHubDiamonds = diamonds;
-        left += HudSprites.CurrencyPlateSize.x + 10f;
-        hud._TransformHubCoca = CounterPlate(hud, root, "Coca", left, CurrencyEnums.CurrencyId.Coca, hud.OpenTradeCoca, out hud._TextCoca);
+        left += DiamondsWidth + PlateGap;
+        hud._TransformHubCoca = CounterPlate(root, "Coca", left, CocaWidth, CurrencyEnums.CurrencyId.Coca, hud.OpenTradeCoca, out hud._TextCoca);
 
         var settings = Picture(root, "Settings", SpriteKeys.ButtonSettings, new Vec2(Canvas.ReferenceWidth - Margin - SettingsSide * 0.5f, BarMiddle), Square(SettingsSide));
         settings.RaycastTarget = true;
@@ -92,17 +101,18 @@ public static class HudScene
     }
 
     /// <summary>A diamonds or coca plate: icon, count and a plus; a tap on it opens that currency's shop.</summary>
-    private static Node CounterPlate(UIGameManager hud, Node root, string name, float left, CurrencyEnums.CurrencyId id, Action open, out Text? text)
+    private static Node CounterPlate(Node root, string name, float left, float width, CurrencyEnums.CurrencyId id, Action open, out Text? text)
     {
-        var size = HudSprites.CurrencyPlateSize;
+        var size = new Vec2(width, HudSprites.CurrencyPlateSize.y);
         var plate = Picture(root, name, HudSprites.CurrencyPlate, new Vec2(left + size.x * 0.5f, BarMiddle), size);
         plate.RaycastTarget = true;
         plate.GameObject.AddComponent<Button>().OnClick += open;
         float socket = size.y * 0.5f;
+        Picture(plate.Node, "Socket", HudSprites.Socket, new Vec2(socket, socket), Square(size.y));
         Picture(plate.Node, "Icon", SpriteKeys.CurrencyIcon(id), new Vec2(socket, socket), Square(CounterIconSide));
-        Picture(plate.Node, "Plus", HudSprites.PlusButton, new Vec2(size.x - HudSprites.PlusSide * 0.5f - 8f, socket), Square(HudSprites.PlusSide * 0.86f));
+        Picture(plate.Node, "Plus", HudSprites.PlusButton, new Vec2(size.x - PlusSide * 0.5f - 8f, socket), Square(PlusSide));
         float textLeft = socket * 2f + 4f;
-        float textRight = size.x - HudSprites.PlusSide - 8f;
+        float textRight = size.x - PlusSide - 12f;
         text = Label(plate.Node, "Count", new Vec2((textLeft + textRight) * 0.5f, socket), new Vec2(textRight - textLeft, 50f), CounterFontSize, Cream, TextAlign.Center);
         return plate.Node;
     }
@@ -196,8 +206,7 @@ public static class HudScene
         var go = new GameObject(name, parent);
         var anchor = centred ? new Vec2(0.5f, 0.5f) : Vec2.Zero;
         go.AddComponent<UIRect>().Place(anchor, size, at);
-        var image = go.AddComponent<Image>();
-        image.SpriteKey = key;
+        var image = DialogWidgets.AddSprite(go, key);
         image.RaycastTarget = false;
         return image;
     }

@@ -228,6 +228,9 @@ public static class AssetCatalogue
         SpriteKeys.ButtonBrass or SpriteKeys.ButtonSteel or SpriteKeys.ButtonGreen => ButtonHeight * 0.5f,
         SpriteKeys.ToggleOn or SpriteKeys.ToggleOff => ToggleHeight * 0.5f,
         SpriteKeys.MessagePlate => MessageHeight * 0.5f,
+        HudSprites.CoinsPlate => HudSprites.CoinsPlateSize.y * 0.5f,
+        HudSprites.CurrencyPlate => HudSprites.CurrencyPlateSize.y * 0.5f,
+        HudSprites.MenuLabelPlate => HudSprites.MenuLabelSize.y * 0.5f,
         _ => 0f,
     };
 

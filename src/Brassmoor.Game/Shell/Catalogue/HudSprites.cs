@@ -12,6 +12,9 @@ public static class HudSprites
     public const string CoinsPlate = "hud_coins_plate";
     public const string CurrencyPlate = "hud_currency_plate";
     public const string PlusButton = "hud_plus";
+
+    /// <summary>The brass socket a counter's currency icon sits in, at its plate's left end.</summary>
+    public const string Socket = "hud_socket";
     public const string LevelBadge = "hud_level_badge";
     public const string ExpFrame = "hud_exp_frame";
     public const string ExpFill = "hud_exp_fill";
@@ -78,6 +81,7 @@ public static class HudSprites
         yield return Entry(CoinsPlate, CoinsPlateSize, comesWith);
         yield return Entry(CurrencyPlate, CurrencyPlateSize, comesWith);
         yield return Entry(PlusButton, Square(PlusSide), comesWith);
+        yield return Entry(Socket, Square(CoinsPlateSize.y), comesWith);
         yield return Entry(LevelBadge, Square(LevelBadgeSide), comesWith);
         yield return Entry(ExpFrame, ExpFrameSize, comesWith);
         yield return Entry(ExpFill, ExpFillSize, comesWith);

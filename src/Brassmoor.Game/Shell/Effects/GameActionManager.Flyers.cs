@@ -49,15 +49,25 @@ public partial class GameActionManager
         }
     }
 
-    /// <summary>Takes the coins still in the air off an amount (the coin counter shows the balance less them), floored at 0.</summary>
+    /// <summary>
+    /// Takes the coins still in the air off an amount (the coin counter shows the balance less them),
+    /// floored at 0 and written at the amount's own unit, so the counter reads the same way while coins
+    /// fly as once they have landed.
+    /// </summary>
     public void TakeCoinsInFlight(ref double value, ref int unit)
     {
+        int shownUnit = unit;
+        bool taken = false;
         for (int i = 0; i < _Flights.Count; i++)
         {
             var flight = _Flights[i];
             if (flight.Kind != FlyerKind.Coins || flight.Pending == 0) continue;
             Helper.MinusValue(value, unit, flight.ShareValue * flight.Pending, flight.ShareUnit, out value, out unit);
+            taken = true;
         }
+        if (!taken || value == 0) return;
+        for (; unit < shownUnit; unit++) value /= 1000;
+        Helper.FixUnit(ref value, ref unit);
     }
 
     /// <summary>

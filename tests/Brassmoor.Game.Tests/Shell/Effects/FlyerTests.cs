@@ -162,6 +162,21 @@ public sealed class FlyerTests : HudTest
         Assert.Equal(0, Fx.DiamondsInFlight);
     }
 
+    [Fact]
+    public void While_coins_fly_the_counter_counts_up_in_the_balances_own_unit()
+    {
+        BootWithLinks();
+        SetCoins(12.4, 1);
+
+        Fx.InstanceFxCoins(From, Hud.GetPositionHubCoins(), 3000, 0);
+        Host.Step();
+        Assert.Equal("$12K", Hud._TextCoins!.Content);
+        Host.StepSeconds(1.5f);
+
+        Assert.Equal(15.4, PlayerData.Coins, 9);
+        Assert.Equal("$15K", Hud._TextCoins.Content);
+    }
+
     private static string ApplicationManagerText(double value, int unit) =>
         Brassmoor.Game.Foundation.Managers.ApplicationManager.Instance!.GetPlayerCoinsText(value, unit);
 }

@@ -127,6 +127,31 @@ public sealed class HudDisplayTests : HudTest
         Assert.True(Hud.FxMultiCoins.IsPlaying);
     }
 
+    [Fact]
+    public void The_largest_amounts_fit_their_counters_with_the_last_suffix_at_a_readable_size()
+    {
+        BootWithLinks();
+        int lastUnit = ApplicationManager.Instance!._Unit._UnitProperties.Length;
+        SetCoins(1_000_000, lastUnit);
+        PlayerData.Coca = 1_000_000;
+        PlayerData.CocaUnit = lastUnit;
+        PlayerData.Diamonds = 9_999_999;
+        ActionEventDispatcher.Instance!.PostEvent(ActionEnums.ActionID.RefreshUICoca, null);
+        ActionEventDispatcher.Instance.PostEvent(ActionEnums.ActionID.RefreshUIDiamonds, null);
+        Host.Step();
+
+        string suffix = ApplicationManager.Instance._Unit.GetExtensionWithIndex(lastUnit - 1);
+        Assert.Equal("$1000000" + suffix, Hud._TextCoins!.Content);
+        Assert.Equal("1000000" + suffix, Hud._TextCoca!.Content);
+        foreach (var counter in new[] { Hud._TextCoins, Hud._TextCoca, Hud._TextDiamonds! })
+        {
+            var box = counter.GetComponent<UIRect>()!.Size;
+            float width = TextMeasure.Current.LineWidth(counter.Content, counter.DisplayedFontSize);
+            Assert.InRange(width, 0f, box.x + 0.01f);
+            Assert.True(counter.DisplayedFontSize >= counter.MinFontSize);
+        }
+    }
+
     private Button Button(string name)
     {
         var buttons = new List<Button>();
