@@ -1,5 +1,4 @@
 using Brassmoor.Desktop.Art.Shop;
-using Brassmoor.Engine;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Shell.Catalogue;
 using SkiaSharp;
@@ -11,9 +10,6 @@ namespace Brassmoor.Desktop.Art.Hud;
 /// <summary>The painters of the heads-up display, its currency icons and the shop card, each drawn at its catalogued canvas size.</summary>
 internal static class HudArt
 {
-    /// <summary>Side of the design box the icons are drawn in.</summary>
-    private const float IconBox = 100f;
-
     private static readonly Dictionary<string, Action<SKCanvas, float, float>> Drawings = new(StringComparer.Ordinal)
     {
         [HudSprites.TopBar] = HudFramePainter.TopBar,
@@ -29,13 +25,13 @@ internal static class HudArt
         [HudSprites.NoticeBadge] = (c, w, _) => HudFramePainter.Notice(c, w),
         [HudSprites.Aura] = (c, w, _) => HudFramePainter.Aura(c, w),
         [HudSprites.BuyButton] = HudFramePainter.BuyButton,
-        [HudSprites.IconShop] = Icon(HudIconPainter.Shop),
-        [HudSprites.IconEquipment] = Icon(HudIconPainter.Equipment),
-        [HudSprites.IconSpeedUp] = Icon(HudIconPainter.SpeedUp),
-        [HudSprites.IconMoreCash] = Icon(HudIconPainter.MoreCash),
-        [HudSprites.IconWheel] = Icon(HudIconPainter.LuckyWheel),
-        [HudSprites.IconMissions] = Icon(HudIconPainter.Missions),
-        [HudSprites.IconBoosts] = Icon(HudIconPainter.Boosts),
+        [HudSprites.IconShop] = CanvasArt.Icon(HudIconPainter.Shop),
+        [HudSprites.IconEquipment] = CanvasArt.Icon(HudIconPainter.Equipment),
+        [HudSprites.IconSpeedUp] = CanvasArt.Icon(HudIconPainter.SpeedUp),
+        [HudSprites.IconMoreCash] = CanvasArt.Icon(HudIconPainter.MoreCash),
+        [HudSprites.IconWheel] = CanvasArt.Icon(HudIconPainter.LuckyWheel),
+        [HudSprites.IconMissions] = CanvasArt.Icon(HudIconPainter.Missions),
+        [HudSprites.IconBoosts] = CanvasArt.Icon(HudIconPainter.Boosts),
         [HudSprites.ShopPictureFrame] = ShopPainter.PictureFrame,
         [HudSprites.ShopBarFrame] = ShopPainter.BarFrame,
         [HudSprites.ShopBarSpeed] = (c, w, h) => HudFramePainter.Fill(c, w, h, Sky),
@@ -46,26 +42,15 @@ internal static class HudArt
         [HudSprites.ShopArrowRight] = (c, w, _) => ShopPainter.Arrow(c, w, right: true),
         [HudSprites.ShopTab] = (c, w, h) => ShopPainter.Tab(c, w, h, active: false),
         [HudSprites.ShopTabActive] = (c, w, h) => ShopPainter.Tab(c, w, h, active: true),
-        [HudSprites.ShopLock] = Icon(CurrencyIconPainter.Lock),
+        [HudSprites.ShopLock] = CanvasArt.Icon(CurrencyIconPainter.Lock),
         [HudSprites.ShopLevelPlate] = ShopPainter.LevelPlate,
-        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Cash)] = Icon(CurrencyIconPainter.Cash),
-        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Diamonds)] = Icon(CurrencyIconPainter.Diamonds),
-        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Coca)] = Icon(CurrencyIconPainter.Coca),
-        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Ads)] = Icon(CurrencyIconPainter.Ads),
-        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Lock)] = Icon(CurrencyIconPainter.Lock),
+        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Cash)] = CanvasArt.Icon(CurrencyIconPainter.Cash),
+        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Diamonds)] = CanvasArt.Icon(CurrencyIconPainter.Diamonds),
+        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Coca)] = CanvasArt.Icon(CurrencyIconPainter.Coca),
+        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Ads)] = CanvasArt.Icon(CurrencyIconPainter.Ads),
+        [SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Lock)] = CanvasArt.Icon(CurrencyIconPainter.Lock),
     };
 
     /// <summary>Every painter by key, painting in a design box of the key's catalogued canvas size.</summary>
-    public static IEnumerable<(string Key, SpritePainter Painter)> Painters()
-    {
-        foreach ((string key, var paint) in Drawings)
-        {
-            // A key missing from the catalogue paints in a unit box and is reported by the catalogue check.
-            Vec2 size = AssetCatalogue.TryFind(key, out AssetEntry? entry) ? entry.Size : Vec2.One;
-            yield return (key, (canvas, width, height) => ArtKit.InDesignBox(canvas, width, height, size.x, size.y, c => paint(c, size.x, size.y)));
-        }
-    }
-
-    private static Action<SKCanvas, float, float> Icon(Action<SKCanvas> draw) =>
-        (c, w, h) => ArtKit.InDesignBox(c, (int)w, (int)h, IconBox, IconBox, draw);
+    public static IEnumerable<(string Key, SpritePainter Painter)> Painters() => CanvasArt.Painters(Drawings);
 }
