@@ -11,6 +11,28 @@ internal static class CurrencyIconPainter
 
     public static void Cash(SKCanvas c) => CoinPainter.Paint(c, 50f, 47f, 40f);
 
+    /// <summary>
+    /// The coin turned part of the way about its upright axis, frame <paramref name="frame"/> of
+    /// <paramref name="frames"/>: its face narrows to its rim and widens again, the gold edge showing
+    /// as it turns.
+    /// </summary>
+    public static void TurningCoin(SKCanvas c, int frame, int frames)
+    {
+        float angle = MathF.Tau * frame / frames;
+        float squeeze = MathF.Max(MathF.Abs(MathF.Cos(angle)), 0.12f);
+        float edge = (1f - squeeze) * 7f;
+        if (edge > 0.5f)
+        {
+            using var rim = ArtKit.RoundRect(50f - edge - 40f * squeeze, 7f, 50f + edge + 40f * squeeze, 87f, 40f * squeeze + edge);
+            ArtKit.FillPath(c, rim, ArtKit.Horizontal(rim.Bounds, [new SKColor(0x8A, 0x52, 0x08), new SKColor(0xE8, 0xA0, 0x18), new SKColor(0x8A, 0x52, 0x08)]));
+        }
+        c.Save();
+        c.Translate(50f + (MathF.Sin(angle) > 0f ? edge : -edge) * 0.5f, 0f);
+        c.Scale(squeeze, 1f);
+        CoinPainter.Paint(c, 0f, 47f, 40f);
+        c.Restore();
+    }
+
     /// <summary>A cut gem in sky blue, lit from the top left.</summary>
     public static void Diamonds(SKCanvas c)
     {

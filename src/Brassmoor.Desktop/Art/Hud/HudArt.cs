@@ -10,7 +10,20 @@ namespace Brassmoor.Desktop.Art.Hud;
 /// <summary>The painters of the heads-up display, its currency icons and the shop card, each drawn at its catalogued canvas size.</summary>
 internal static class HudArt
 {
-    private static readonly Dictionary<string, Action<SKCanvas, float, float>> Drawings = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<SKCanvas, float, float>> Drawings = BuildDrawings();
+
+    private static Dictionary<string, Action<SKCanvas, float, float>> BuildDrawings()
+    {
+        var drawings = Fixed();
+        for (int i = 0; i < HudSprites.CoinSpinFrames; i++)
+        {
+            int frame = i;
+            drawings[HudSprites.CoinSpin(frame)] = CanvasArt.Icon(c => CurrencyIconPainter.TurningCoin(c, frame, HudSprites.CoinSpinFrames));
+        }
+        return drawings;
+    }
+
+    private static Dictionary<string, Action<SKCanvas, float, float>> Fixed() => new(StringComparer.Ordinal)
     {
         [HudSprites.TopBar] = HudFramePainter.TopBar,
         [HudSprites.CoinsPlate] = HudFramePainter.CounterPlate,

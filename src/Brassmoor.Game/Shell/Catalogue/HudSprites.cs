@@ -68,6 +68,19 @@ public static class HudSprites
     public const float ShopLockSide = 160f;
     public static readonly Vec2 ShopLevelPlateSize = new(220f, 80f);
 
+    /// <summary>Frames of a coin turning once about its upright axis, for the flying coins.</summary>
+    public const int CoinSpinFrames = 8;
+
+    public const float CoinSpinSide = 96f;
+
+    private static readonly string[] CoinSpinKeys = BuildCoinSpinKeys();
+
+    /// <summary>The key of frame <paramref name="frame"/> of the turning coin (0 faces the viewer).</summary>
+    public static string CoinSpin(int frame) => CoinSpinKeys[frame];
+
+    /// <summary>Every frame of the turning coin, in order.</summary>
+    public static IReadOnlyList<string> CoinSpinCycle => CoinSpinKeys;
+
     /// <summary>The menu buttons' icons, all of one size, drawn inside the button frame.</summary>
     public static readonly IReadOnlyList<string> MenuIcons =
     [
@@ -92,6 +105,8 @@ public static class HudSprites
         yield return Entry(BuyButton, BuyButtonSize, comesWith);
         foreach (string icon in MenuIcons) yield return Entry(icon, Square(MenuIconSide), comesWith);
 
+        foreach (string frame in CoinSpinKeys) yield return Entry(frame, Square(CoinSpinSide), comesWith);
+
         yield return Entry(ShopPictureFrame, ShopPictureFrameSize, comesWith);
         yield return Entry(ShopBarFrame, ShopBarFrameSize, comesWith);
         yield return Entry(ShopBarSpeed, ShopBarFillSize, comesWith);
@@ -104,6 +119,13 @@ public static class HudSprites
         yield return Entry(ShopTabActive, ShopTabSize, comesWith);
         yield return Entry(ShopLock, Square(ShopLockSide), comesWith);
         yield return Entry(ShopLevelPlate, ShopLevelPlateSize, comesWith);
+    }
+
+    private static string[] BuildCoinSpinKeys()
+    {
+        var keys = new string[CoinSpinFrames];
+        for (int i = 0; i < keys.Length; i++) keys[i] = "hud_coin_spin_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return keys;
     }
 
     private static AssetEntry Entry(string key, Vec2 size, ComesWith comesWith) => new(key, AssetKind.CanvasSprite, size, comesWith);

@@ -32,7 +32,18 @@ public static class HudEffectTemplates
     private static readonly Colour Ice = Colour.FromRgb(0x8FE4FF);
     private static readonly Colour LabelColour = Colour.FromRgb(0xFFF4D6);
 
-    public static readonly Template CoinFlyer = Flyer("FxItem_Coins", PoolEnums.PoolId.FxItem_Coins, SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Cash), CoinFlyerSide);
+    /// <summary>Whole turns a flying coin makes each second.</summary>
+    public const int CoinTurnsPerSecond = 3;
+
+    public static readonly Template CoinFlyer = new("FxItem_Coins", parent =>
+    {
+        var go = BuildFlyer(parent, "FxItem_Coins", PoolEnums.PoolId.FxItem_Coins, HudSprites.CoinSpin(0), CoinFlyerSide);
+        var turning = go.AddComponent<AnimationFrame>();
+        turning.image = go.GetComponent<Image>();
+        turning.sprite_frames = [.. HudSprites.CoinSpinCycle];
+        turning.fps_speed = CoinTurnsPerSecond;
+        return go;
+    });
     public static readonly Template DiamondFlyer = Flyer("FxItem_Diamond", PoolEnums.PoolId.FxItem_Diamond, SpriteKeys.CurrencyIcon(CurrencyEnums.CurrencyId.Diamonds), DiamondFlyerSide);
     public static readonly Template TapButton = new("FxTapButton", parent => Burst(parent, "FxTapButton", PoolEnums.PoolId.FxTapButton, TapButtonSeconds, SpriteKeys.StarExp, 12, Spark, 180f));
     public static readonly Template Tap = new("FxTapUpgrade", parent => Burst(parent, "FxTapUpgrade", PoolEnums.PoolId.FxTapUpgrade, TapSeconds, SpriteKeys.Coin, 10, Colour.White, 240f));
@@ -67,7 +78,10 @@ public static class HudEffectTemplates
         return data;
     }
 
-    private static Template Flyer(string name, PoolEnums.PoolId poolId, string key, float side) => new(name, parent =>
+    private static Template Flyer(string name, PoolEnums.PoolId poolId, string key, float side) =>
+        new(name, parent => BuildFlyer(parent, name, poolId, key, side));
+
+    private static GameObject BuildFlyer(Node? parent, string name, PoolEnums.PoolId poolId, string key, float side)
     {
         var go = Anchored(parent, name, new Vec2(side, side));
         var image = go.AddComponent<Image>();
@@ -75,7 +89,7 @@ public static class HudEffectTemplates
         image.RaycastTarget = false;
         go.AddComponent<FxFlyer>()._PoolId = poolId;
         return go;
-    });
+    }
 
     private static GameObject Burst(Node? parent, string name, PoolEnums.PoolId poolId, float seconds, string sparkKey, int sparks, Colour tint, float ring)
     {
