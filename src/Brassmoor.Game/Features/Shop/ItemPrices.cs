@@ -17,12 +17,8 @@ public static class ItemPrices
     /// The discount of an equipment ability as a fraction (0.05 is 5 %): its percentage over a hundred,
     /// in single precision; exactly 0 while the ability is at level 0 or there are no design tables.
     /// </summary>
-    public static double GetDiscount(GameData? data, EquipmentEnums.AbilityId id)
-    {
-        if (data == null) return 0;
-        float percents = data.GetEquipmentPercents(id);
-        return percents == 0f ? 0 : (double)(percents / 100f);
-    }
+    public static double GetDiscount(GameData? data, EquipmentEnums.AbilityId id) =>
+        data == null ? 0 : (double)(data.GetEquipmentPercents(id) / 100f);
 
     /// <summary>(base − base × discount) × coefficient^times at the base's unit, in compact form.</summary>
     public static void GetPrice(double baseValue, int baseUnit, double discount, float coefficient, int times, out double value, out int unit)

@@ -4,6 +4,7 @@ using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Shop;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Tests.Shell.Hud;
 
@@ -233,5 +234,94 @@ public sealed class ShopCardTests : HudTest
         Assert.False(Shop.IsOpen);
         Assert.Equal(3, PlayerData.CarLevel);
         Assert.Equal(3, Hud.level_buying);
+    }
+
+    [Fact]
+    public void The_two_highest_levels_are_paid_in_diamonds_and_buyable_only_with_enough_of_them()
+    {
+        BootWithLinks();
+        PlayerData.LastLevelUnlocked = 5;
+        SetCoins(1e12);
+        PlayerData.Diamonds = 3;
+        OpenCard(5);
+        int price = Card.price_diamonds;
+        Assert.True(price > 3);
+        Assert.False(Card.interact_buy_items!.Interactable);
+
+        PlayerData.Diamonds = price + 2;
+        Card.RefreshInteract();
+        Assert.True(Card.interact_buy_items.Interactable);
+        double coins = PlayerData.Coins;
+        Press(Card.interact_buy_items);
+
+        Assert.Equal(2, PlayerData.Diamonds);
+        Assert.Equal(2, Store.GetInt(PlayerData.KeyDiamonds, 0));
+        Assert.Equal(coins, PlayerData.Coins, 6);
+        Assert.Equal(1, SavedBuys(5));
+        Assert.Equal(1, Boxes());
+        Assert.Equal("2", Hud._TextDiamonds!.Content);
+    }
+
+    [Fact]
+    public void Browsing_shows_each_levels_own_car_name_and_values()
+    {
+        BootWithLinks();
+        PlayerData.LastLevelUnlocked = 9;
+        OpenCard(3);
+
+        Press(Card.interact_next_items!);
+
+        Assert.Equal(4, Card.level);
+        Assert.Equal(Card._GameData!.ItemNodeIdleImage.GetIcon(4), Card.sprite_renderer!.SpriteKey);
+        Assert.Equal(ApplicationLanguage.GetItemName(4), Card.label_item_name!.Content);
+        Assert.Equal(Card._GameData.ItemShopDetail.GetItem(4).Speed, Card.speed_process!.FillAmount, 4);
+        Assert.Equal(ApplicationLanguage.Text_description_lv.Replace("{0}", "4"), Card.item_level!.Content);
+    }
+
+    [Fact]
+    public void The_card_opened_again_shows_the_price_the_quick_buy_box_left_and_follows_coins_arriving_while_it_is_open()
+    {
+        Store.SetInt(PlayerData.KeyCarLevel, 2);
+        BootWithLinks();
+        PlayerData.LastLevelUnlocked = 5;
+        SetCoins(1e5);
+        Hud.InteractBuyItems();
+        Hud.InteractBuyItems();
+        SetCoins(1);
+
+        Shop.EnableItemShop();
+        Host.Step(PopFrames);
+
+        ExpectedPrice(2, 2, out double price, out _);
+        Assert.Equal(2, Card.level);
+        Assert.Equal(price, Card.price, 9);
+        Assert.False(Card.interact_buy_items!.Interactable);
+        SetCoins(price);
+        Assert.True(Card.interact_buy_items.Interactable);
+    }
+
+    [Fact]
+    public void The_equipment_tab_shows_its_view_with_the_cards_to_come_and_the_cars_tab_the_card()
+    {
+        BootWithLinks();
+        Shop.EnableItemShop();
+        Host.Step(PopFrames);
+        Assert.True(ShopManager.IsEnabledItemShop);
+        Assert.Equal(HudSprites.ShopTabActive, Shop.tab_items!.SpriteKey);
+
+        Press(Shop.tab_equipments!);
+
+        Assert.True(Shop.IsOpen);
+        Assert.True(ShopManager.IsEnableEquipmentShop);
+        Assert.False(Shop.item_transform!.ActiveSelf);
+        Assert.True(Shop.upgrade_transform!.ActiveSelf);
+        Assert.False(Card.is_enabled);
+        Assert.Equal(HudSprites.ShopTabActive, Shop.tab_equipments!.SpriteKey);
+        Assert.Contains(ApplicationLanguage.Text_description_more_come_soon, VisibleTexts());
+
+        Shop.InteractClose();
+        Host.Step(PopFrames);
+        Assert.False(Shop.IsOpen);
+        Assert.False(ShopManager.IsEnabledItemShop || ShopManager.IsEnableEquipmentShop);
     }
 }

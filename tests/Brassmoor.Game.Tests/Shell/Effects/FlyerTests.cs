@@ -52,6 +52,7 @@ public sealed class FlyerTests : HudTest
             if (seen.Count == 0 || seen[^1] != shown) seen.Add(shown);
         }
         Assert.Equal(diamonds, seen[^1]);
+        Assert.Equal(flyers, HeardAny(Brassmoor.Game.Shell.Sound.AudioEnums.SoundId.Diamonds));
         for (int i = 1; i < seen.Count; i++) Assert.Equal(share, seen[i] - seen[i - 1]);
         Assert.Empty(Flying(PoolEnums.PoolId.FxItem_Diamond));
     }
@@ -86,6 +87,8 @@ public sealed class FlyerTests : HudTest
         Helper.AddValue(ref expected, ref expectedUnit, coins, unit);
         Assert.Equal(expected, PlayerData.Coins, 9);
         Assert.Equal(expectedUnit, PlayerData.CoinUnit);
+        Assert.Equal(expectedUnit, Store.GetInt(PlayerData.KeyCoinUnit, 0));
+        Assert.Equal(Math.Truncate(expected), Math.Truncate(double.Parse(Store.GetString(PlayerData.KeyCoins, "0"), System.Globalization.CultureInfo.InvariantCulture)));
         var out_ = Flying(PoolEnums.PoolId.FxItem_Coins);
         Assert.Equal(flyers, out_.Count);
         if (flyers > 0)
@@ -95,6 +98,7 @@ public sealed class FlyerTests : HudTest
         }
         Host.StepSeconds(1.5f);
         Assert.Equal(ApplicationManagerText(PlayerData.Coins, PlayerData.CoinUnit), Hud._TextCoins!.Content);
+        Assert.Equal(flyers, HeardAny(Brassmoor.Game.Shell.Sound.AudioEnums.SoundId.Coins));
     }
 
     [Fact]

@@ -48,9 +48,11 @@ public sealed class GiftBoxTests : HudTest
         int due = 0;
         Hud.OnMegaBoxDue += () => due++;
         Hud._CurrentProcessTimeGetReward = 1000f;
-        Hud._CurrentProcessTimeGetMegaReward = 0.05f;
+        Hud._CurrentProcessTimeGetMegaReward = 1f;
+        Host.StepSeconds(0.5f);
+        Assert.InRange(Hud._CurrentProcessTimeGetMegaReward, 0.45f, 0.55f);
 
-        Host.Step(2);
+        Host.StepSeconds(0.5f);
 
         Assert.Equal(1, due);
         Assert.Equal(0, Boxes());

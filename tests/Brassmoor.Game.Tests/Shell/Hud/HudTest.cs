@@ -48,6 +48,14 @@ public abstract class HudTest : DialogTest
         return n;
     }
 
+    /// <summary>How many times any clip of a sound (it may have variants) has been heard since the boot.</summary>
+    protected int HeardAny(Brassmoor.Game.Shell.Sound.AudioEnums.SoundId id)
+    {
+        var names = new HashSet<string>();
+        foreach (var clip in Brassmoor.Game.Shell.Sound.SoundCatalogue.Clips(id)) names.Add(clip.Name);
+        return Speaker.OneShots.Count(names.Contains);
+    }
+
     protected static int SavedBuys(int level) => PlayerData.GetNumberBuyItemProfitCoefficient(level);
 
     /// <summary>The price of the n-th purchase after none, from the level's base and growth, as the design table has them.</summary>

@@ -64,6 +64,24 @@ public sealed class QuickBuyTests : HudTest
         Assert.Equal(1, Heard(AudioEnums.SoundId.TapOnCraft));
     }
 
+    [Theory]
+    [InlineData(1, 200)]
+    [InlineData(12, 0)]
+    [InlineData(30, 40)]
+    public void A_price_past_a_million_moves_up_a_unit_as_every_amount_does(int level, int bought)
+    {
+        BootWithLinks();
+        PlayerData.SaveItemProfitCoefficient(level, bought);
+
+        Hud.InitDataBuy(level);
+
+        ExpectedPrice(level, bought, out double value, out int unit);
+        Assert.InRange(Hud.price, 0, 1_000_000);
+        Assert.Equal(value, Hud.price, 6);
+        Assert.Equal(unit, Hud.price_unit);
+        Assert.Equal(ApplicationManager.Instance!.AppendFromCashUnit(value, unit), Hud.item_price_buy!.Content);
+    }
+
     [Fact]
     public void The_price_turns_from_unaffordable_to_affordable_as_the_coins_reach_it()
     {
