@@ -1,4 +1,6 @@
+using Brassmoor.Engine;
 using Brassmoor.Game.Scenes;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Scenes.Board;
 using SkiaSharp;
 
@@ -13,30 +15,20 @@ internal static class PlayfieldPainter
 {
     /// <summary>Where the sky meets the moor: a thin strip, since the road enters just below it.</summary>
     public const float Horizon = 0.045f;
-    /// <summary>World units of panel around the board and its bin.</summary>
-    private const float PanelMargin = 0.35f;
     /// <summary>The board panel's edges, as fractions of the view, around where the board stands.</summary>
-    public static readonly float PanelTop = FractionY(BoardLayout.Top + PanelMargin);
-    public static readonly float PanelBottom = MathF.Min(0.995f, FractionY(BoardLayout.Bottom - PanelMargin));
-    public static readonly float PanelLeft = MathF.Max(0.005f, FractionX(BoardLayout.Left - PanelMargin));
-    public static readonly float PanelRight = MathF.Min(0.995f, FractionX(BoardLayout.Right + PanelMargin));
+    public static readonly float PanelTop = FractionY(BoardLayout.Top + RoadLayout.PanelMargin);
+    public static readonly float PanelBottom = MathF.Min(0.995f, FractionY(BoardLayout.Bottom - RoadLayout.PanelMargin));
+    public static readonly float PanelLeft = MathF.Max(0.005f, FractionX(BoardLayout.Left - RoadLayout.PanelMargin));
+    public static readonly float PanelRight = MathF.Min(0.995f, FractionX(BoardLayout.Right + RoadLayout.PanelMargin));
     /// <summary>Top and bottom of the wall that closes the road, just above the panel.</summary>
-    public static readonly float WallBottom = PanelTop - 0.004f;
-    public static readonly float WallTop = WallBottom - 0.035f;
-
-    /// <summary>The road's bends are laid out for a wall at this height and stretched to wherever the wall stands.</summary>
-    private const float RoadDesignEnd = 0.585f;
-    private const float RoadEntry = 0.062f;
+    public static readonly float WallBottom = FractionY(RoadLayout.WallBottom);
+    public static readonly float WallTop = FractionY(RoadLayout.WallTop);
 
     private static float FractionY(float worldY) =>
         (PlayfieldView.CameraPosition.y + PlayfieldView.OrthographicSize - worldY) / (2f * PlayfieldView.OrthographicSize);
 
     private static float FractionX(float worldX) =>
         (worldX - (PlayfieldView.CameraPosition.x - PlayfieldView.HalfWidth)) / (2f * PlayfieldView.HalfWidth);
-
-    /// <summary>A height on the road's design, moved so that the road runs from its entry to the wall.</summary>
-    private static float RoadY(float designY) =>
-        RoadEntry + (designY - RoadEntry) * (WallTop + 0.01f - RoadEntry) / (RoadDesignEnd - RoadEntry);
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
@@ -159,24 +151,28 @@ internal static class PlayfieldPainter
         }
     }
 
-    /// <summary>
-    /// The road's centre line: in from the left edge near the top, where the enemies appear, then in
-    /// wide bends down to the wall.
-    /// </summary>
+    /// <summary>The road's centre line, from the game's road data.</summary>
     private static SKPath RoadLine(float w, float h)
     {
         var path = new SKPath();
-        path.MoveTo(-w * 0.1f, h * RoadEntry);
-        path.CubicTo(w * 0.30f, h * 0.060f, w * 0.80f, h * RoadY(0.075f), w * 0.74f, h * RoadY(0.17f));
-        path.CubicTo(w * 0.68f, h * RoadY(0.26f), w * 0.24f, h * RoadY(0.24f), w * 0.26f, h * RoadY(0.34f));
-        path.CubicTo(w * 0.28f, h * RoadY(0.44f), w * 0.54f, h * RoadY(0.46f), w * 0.52f, h * (WallTop + 0.01f));
+        path.MoveTo(Pixel(RoadLayout.Start, w, h));
+        Vec2 previous = RoadLayout.Start;
+        foreach (RoadBend bend in RoadLayout.Bends)
+        {
+            path.CubicTo(Pixel(bend.Control1, w, h), Pixel(bend.Control2, w, h), Pixel(bend.End, w, h));
+            previous = bend.End;
+        }
+        // On into the wall, so its end hides under the stones.
+        path.LineTo(Pixel(new Vec2(previous.x, RoadLayout.WallBottom), w, h));
         return path;
     }
+
+    private static SKPoint Pixel(Vec2 world, float w, float h) => new(FractionX(world.x) * w, FractionY(world.y) * h);
 
     private static void PaintRoad(SKCanvas canvas, float w, float h)
     {
         using SKPath line = RoadLine(w, h);
-        float width = w * 0.135f;
+        float width = w * RoadLayout.Width / (2f * PlayfieldView.HalfWidth);
         using (var shadow = ArtKit.Stroke(new SKColor(0x1E, 0x2A, 0x16, 0x90), width * 1.28f))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.08f);

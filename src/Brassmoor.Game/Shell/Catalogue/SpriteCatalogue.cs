@@ -90,17 +90,23 @@ public static class SpriteCatalogue
         sizes[SpriteKeys.Coin] = Square(CoinSide);
         sizes[SpriteKeys.FxMergeRing] = Square(MergeRingSide);
         sizes[SpriteKeys.Playfield] = new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize);
+        DefenceSprites.AddWorldSizes(sizes);
         return sizes;
     }
 
-    private static Dictionary<string, Vec2> BuildCanvas() => new(StringComparer.Ordinal)
+    private static Dictionary<string, Vec2> BuildCanvas()
     {
-        [SpriteKeys.LoadingBackground] = new Vec2(1080f, 1920f),
-        [SpriteKeys.LoadingLogo] = new Vec2(900f, 320f),
-        [SpriteKeys.LoadingSpinner] = new Vec2(160f, 160f),
-        [SpriteKeys.LoadingBarFrame] = new Vec2(720f, 56f),
-        [SpriteKeys.LoadingBarFill] = new Vec2(700f, 38f),
-    };
+        var sizes = new Dictionary<string, Vec2>(StringComparer.Ordinal)
+        {
+            [SpriteKeys.LoadingBackground] = new Vec2(1080f, 1920f),
+            [SpriteKeys.LoadingLogo] = new Vec2(900f, 320f),
+            [SpriteKeys.LoadingSpinner] = new Vec2(160f, 160f),
+            [SpriteKeys.LoadingBarFrame] = new Vec2(720f, 56f),
+            [SpriteKeys.LoadingBarFill] = new Vec2(700f, 38f),
+        };
+        DefenceSprites.AddCanvasSizes(sizes);
+        return sizes;
+    }
 
     private static Vec2 Square(float side) => new(side, side);
 }
