@@ -8,35 +8,34 @@ using Brassmoor.Engine.Storage;
 namespace Brassmoor.Desktop;
 
 /// <summary>
-/// Start-up and shut-down around the window: the display check, the data folder and its log, the
-/// save, then the window's loop; afterwards everything is closed in reverse order.
-/// Exit codes: 0 after a normal quit, 1 when the game could not start or failed, 2 without a display.
+/// Start-up and shut-down around the window: the data folder and its log, the game's own check of its
+/// data, the save and the display check, then the window's loop; afterwards everything is closed in
+/// reverse order. Everything that can refuse the start is checked before the window opens.
+/// Exit codes: 0 after a normal quit, 1 when the game failed, 2 when it refused to start (a bad
+/// command line, an unusable data folder or save, a broken design table, no display). A refusal or
+/// failure is one line on standard error; its details go to the log.
 /// </summary>
 public static class DesktopApp
 {
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
-    public const int ExitNoDisplay = 2;
+    public const int ExitRefused = 2;
 
-    public static int Run(DesktopOptions options, Action boot, float worldHalfHeight)
+    public const string LogFileName = "brassmoor.log";
+
+    /// <param name="checkGame">Reads and checks the game's data; returns the fault (its message is the line to show) or null.</param>
+    public static int Run(DesktopOptions options, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
     {
-        // Checked before raylib is touched: opening a window with no display kills the process.
-        if (DisplayCheck.Problem() is string noDisplay)
-        {
-            Console.Error.WriteLine(noDisplay);
-            return ExitNoDisplay;
-        }
-
         string? folder = DataFolder.Prepare(options.DataDir, out string? problem);
         if (folder is null)
         {
-            Console.Error.WriteLine(problem);
-            return ExitFailed;
+            Log.Fatal(problem!);
+            return ExitRefused;
         }
-        Log.OpenFile(Path.Combine(folder, "brassmoor.log"));
+        Log.OpenFile(Path.Combine(folder, LogFileName));
         try
         {
-            return RunInFolder(options, folder, boot, worldHalfHeight);
+            return RunInFolder(options, folder, checkGame, boot, worldHalfHeight);
         }
         finally
         {
@@ -44,39 +43,45 @@ public static class DesktopApp
         }
     }
 
-    private static int RunInFolder(DesktopOptions options, string folder, Action boot, float worldHalfHeight)
+    private static int RunInFolder(DesktopOptions options, string folder, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
+        if (AssetCheck.Problem() is string assets) return Stop(ExitFailed, assets, null);
         Application.DataPath = folder;
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
-        InterFont inter;
-        try
-        {
-            inter = InterFont.Load();
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException)
-        {
-            return Fail(e.Message);
-        }
+        if (checkGame() is Exception broken) return Stop(ExitRefused, broken.Message, broken);
 
         SqliteKeyValueStore store;
         try
         {
             store = SqliteKeyValueStore.Open(folder);
         }
-        catch (StoreInUseException e)
+        catch (Exception e) when (e is StoreInUseException or SaveNotWritableException)
         {
-            return Fail(e.Message);
+            return Stop(ExitRefused, e.Message, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Fail($"Could not open the save: {e.Message}");
+            return Stop(ExitFailed, e.Message, e);
         }
 
         Prefs.Store = store;
         try
         {
+            // Checked before raylib is touched: opening a window with no display kills the process.
+            if (DisplayCheck.Problem() is string noDisplay) return Stop(ExitRefused, noDisplay, null);
+
+            InterFont inter;
+            try
+            {
+                inter = InterFont.Load();
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException)
+            {
+                return Stop(ExitFailed, e.Message, e);
+            }
+
             using var host = new DesktopHost(options, inter);
             try
             {
@@ -84,8 +89,7 @@ public static class DesktopApp
             }
             catch (Exception e)
             {
-                Log.Error($"The game stopped on an error: {e}");
-                return ExitFailed;
+                return Stop(ExitFailed, $"The game stopped on an error: {e.Message} (details in {Path.Combine(folder, LogFileName)}).", e);
             }
             finally
             {
@@ -100,10 +104,9 @@ public static class DesktopApp
         }
     }
 
-    private static int Fail(string message)
+    private static int Stop(int exitCode, string message, Exception? cause)
     {
-        Log.Error(message);
-        if (!Log.ToConsole) Console.Error.WriteLine(message);
-        return ExitFailed;
+        Log.Fatal(message, cause);
+        return exitCode;
     }
 }

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Text;
 using Brassmoor.Desktop.Art;
-using Brassmoor.Desktop.Art.Board;
-using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
 using Brassmoor.Desktop.Drawing;
@@ -212,8 +210,7 @@ public sealed class DesktopHost : IDisposable
         _overlay = new DevOverlayPainter(_overlayFont, _painter.CanvasScale);
 
         ArtTypefaces.Load(_inter);
-        SceneryArt.Register(_art, RenderWidth, RenderHeight, _painter.CanvasScale, ArtTypefaces.Bold);
-        BoardArtRegistry.Register(_art);
+        ArtRegistry.Register(_art, _painter.CanvasScale);
         _art.PaintAll();
         WindowIcon.Apply(ArtTypefaces.Bold);
         Log.Info($"{_art.Count} sprites painted in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");

@@ -19,6 +19,8 @@ public static class GameBoot
 
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 
+    static GameBoot() => EngineReset.Register(static () => DesignData = null);
+
     public static void Register()
     {
         SceneManager.Register(FirstScene, InitScene.Build);
@@ -28,13 +30,20 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Reads the design tables (a broken table stops the start with a <see cref="DesignDataException"/>
-    /// naming the file and record) and the player state from the store, which the host must have set;
-    /// then loads the first scene, whose bootstrap opens the game scene on the first frame.
+    /// Reads and checks the design tables; a broken table throws a <see cref="DesignDataException"/>
+    /// naming the file and record. A host calls it before it opens its window, so a broken table is
+    /// reported before anything shows.
+    /// </summary>
+    public static void LoadDesignData() => DesignData = DesignDataLoader.Load(AssetsFolder);
+
+    /// <summary>
+    /// Reads the design tables unless <see cref="LoadDesignData"/> already has, and the player state
+    /// from the store, which the host must have set; then loads the first scene, whose bootstrap opens
+    /// the game scene on the first frame.
     /// </summary>
     public static void Start()
     {
-        DesignData = DesignDataLoader.Load(AssetsFolder);
+        if (DesignData is null) LoadDesignData();
         PlayerData.Load();
         SceneManager.LoadScene(FirstScene);
     }

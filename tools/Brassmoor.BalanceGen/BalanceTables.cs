@@ -11,6 +11,7 @@ using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Services.Purchases;
+using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.BalanceGen;
@@ -56,9 +57,9 @@ public static class BalanceTables
             [DesignDataFiles.ShareRewards] = Json(ShareRewards(), ctx.ShareData),
             [DesignDataFiles.ShopDetails] = Json(ShopDetails(), ctx.ItemShopDetail),
             [DesignDataFiles.GridNodes] = Json(GridNodes(), ctx.GridNodeData),
-            [DesignDataFiles.ItemImagesMoving] = Json(ItemImages("item_moving_"), ctx.ItemNodeImage),
-            [DesignDataFiles.ItemImagesIdle] = Json(ItemImages("item_"), ctx.ItemNodeImage),
-            [DesignDataFiles.ItemImagesBoard] = Json(ItemImages("item_"), ctx.ItemNodeImage),
+            [DesignDataFiles.ItemImagesMoving] = Json(ItemImages(), ctx.ItemNodeImage),
+            [DesignDataFiles.ItemImagesIdle] = Json(ItemImages(), ctx.ItemNodeImage),
+            [DesignDataFiles.ItemImagesBoard] = Json(ItemImages(), ctx.ItemNodeImage),
             [DesignDataFiles.ItemColors] = Json(ItemColours(), ctx.ColorData),
             [DesignDataFiles.NumberIcons] = Json(NumberIcons(), ctx.NumberIcon),
             [DesignDataFiles.CurrencyIcons] = Json(CurrencyIcons(), ctx.CurrencyImage),
@@ -293,10 +294,10 @@ public static class BalanceTables
         // One sector per reward: the wheel stops on, and pays, the first sector of the drawn reward.
         _WheelLuckyProperties = new[]
         {
-            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.SpeedUp, Quantity = GameConfig.TimeSpeedUp, Percent = 35, Icon = "reward_speed_up" },
-            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.X5RewardCoins, Quantity = 60, Percent = 25, Icon = "reward_x5_coins" },
-            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.Box, Quantity = 2, Percent = 20, Icon = "reward_box" },
-            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.Diamonds, Quantity = 5, Percent = 20, Icon = "reward_diamonds" },
+            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.SpeedUp, Quantity = GameConfig.TimeSpeedUp, Percent = 35, Icon = SpriteKeys.RewardIcon(RewardEnums.RewardId.SpeedUp) },
+            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.X5RewardCoins, Quantity = 60, Percent = 25, Icon = SpriteKeys.RewardIcon(RewardEnums.RewardId.X5RewardCoins) },
+            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.Box, Quantity = 2, Percent = 20, Icon = SpriteKeys.RewardIcon(RewardEnums.RewardId.Box) },
+            new WheelLuckyData.WheelLuckyProperty { Id = RewardEnums.RewardId.Diamonds, Quantity = 5, Percent = 20, Icon = SpriteKeys.RewardIcon(RewardEnums.RewardId.Diamonds) },
         },
     };
 
@@ -304,11 +305,11 @@ public static class BalanceTables
     {
         _BonusProperties = new[]
         {
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeCash, quantity = 60, Icon = "bonus_free_cash", Percents = 30 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5RewardCoins, quantity = 60, Icon = "bonus_x5_coins", Percents = 20 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.RandomBox, quantity = 1, Icon = "bonus_random_box", Percents = 20 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5Cash, quantity = 300, Icon = "bonus_x5_cash", Percents = 15 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeDiamonds, quantity = 3, Icon = "bonus_free_diamonds", Percents = 15 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeCash, quantity = 60, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.FreeCash), Percents = 30 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5RewardCoins, quantity = 60, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.X5RewardCoins), Percents = 20 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.RandomBox, quantity = 1, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.RandomBox), Percents = 20 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5Cash, quantity = 300, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.X5Cash), Percents = 15 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeDiamonds, quantity = 3, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.FreeDiamonds), Percents = 15 },
         },
     };
 
@@ -316,9 +317,9 @@ public static class BalanceTables
     {
         _BonusProperties = new[]
         {
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeCash, quantity = 45, Icon = "bonus_free_cash", Percents = 60 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5Cash, quantity = 180, Icon = "bonus_x5_cash", Percents = 25 },
-            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeDiamonds, quantity = 2, Icon = "bonus_free_diamonds", Percents = 15 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeCash, quantity = 45, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.FreeCash), Percents = 60 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.X5Cash, quantity = 180, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.X5Cash), Percents = 25 },
+            new BonusData.BonusProperty { BonusId = BonusEnums.BonusId.FreeDiamonds, quantity = 2, Icon = SpriteKeys.BonusIcon(BonusEnums.BonusId.FreeDiamonds), Percents = 15 },
         },
     };
 
@@ -410,10 +411,10 @@ public static class BalanceTables
     {
         boost_properties = new[]
         {
-            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.OneDay, icon = "time_jump_1_day", price_diamonds = 120 },
-            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.SevenDay, icon = "time_jump_7_days", price_diamonds = 600 },
-            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.FourteenDay, icon = "time_jump_14_days", price_diamonds = 1000 },
-            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.ThirtyDay, icon = "time_jump_30_days", price_diamonds = 1800 },
+            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.OneDay, icon = SpriteKeys.TimeJumpIcon(BoostData.TimeJumpId.OneDay), price_diamonds = 120 },
+            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.SevenDay, icon = SpriteKeys.TimeJumpIcon(BoostData.TimeJumpId.SevenDay), price_diamonds = 600 },
+            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.FourteenDay, icon = SpriteKeys.TimeJumpIcon(BoostData.TimeJumpId.FourteenDay), price_diamonds = 1000 },
+            new BoostData.BoostProperty { time_jump_id = BoostData.TimeJumpId.ThirtyDay, icon = SpriteKeys.TimeJumpIcon(BoostData.TimeJumpId.ThirtyDay), price_diamonds = 1800 },
         },
     };
 
@@ -476,12 +477,13 @@ public static class BalanceTables
         return new GridNodeData { grid_node_properties = cells };
     }
 
-    private static ItemNodeImage ItemImages(string prefix)
+    // The moving-item path is never reached in play, so its table names the board's cars too.
+    private static ItemNodeImage ItemImages()
     {
         var images = new ItemNodeImage.ItemProperty[PacingModel.ItemLevels];
         for (int level = 1; level <= PacingModel.ItemLevels; level++)
         {
-            images[level - 1] = new ItemNodeImage.ItemProperty { Level = level, Icon = prefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+            images[level - 1] = new ItemNodeImage.ItemProperty { Level = level, Icon = SpriteKeys.ItemKey(level) };
         }
         return new ItemNodeImage { _Item = images };
     }
@@ -519,7 +521,7 @@ public static class BalanceTables
         var icons = new NumberIcon.NumberProperty[PacingModel.ItemLevels];
         for (int n = 1; n <= PacingModel.ItemLevels; n++)
         {
-            icons[n - 1] = new NumberIcon.NumberProperty { id = n, icon = "badge_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+            icons[n - 1] = new NumberIcon.NumberProperty { id = n, icon = SpriteKeys.BadgeKey(n) };
         }
         return new NumberIcon { number_properties = icons };
     }
@@ -529,7 +531,7 @@ public static class BalanceTables
         var rows = new List<CurrencyImage.CurrencyProperty>();
         foreach (CurrencyEnums.CurrencyId id in Enum.GetValues<CurrencyEnums.CurrencyId>())
         {
-            rows.Add(new CurrencyImage.CurrencyProperty { CurrencyId = id, IconCurrency = "currency_" + Snake(id.ToString()) });
+            rows.Add(new CurrencyImage.CurrencyProperty { CurrencyId = id, IconCurrency = SpriteKeys.CurrencyIcon(id) });
         }
         return new CurrencyImage { _CurrencyProperties = rows.ToArray() };
     }
@@ -539,21 +541,21 @@ public static class BalanceTables
     private static EquipmentIconData EquipmentIcons() => new()
     {
         _EquipmentIconProperties = ShopAbilities()
-            .Select(id => new EquipmentIconData.EquipmentIconProperty { Id = id, Icon = "equipment_icon_" + EquipmentEnums.GetKey(id) })
+            .Select(id => new EquipmentIconData.EquipmentIconProperty { Id = id, Icon = SpriteKeys.EquipmentIcon(id) })
             .ToArray(),
     };
 
     private static EquipmentImage EquipmentImages() => new()
     {
         _Equipment = ShopAbilities()
-            .Select(id => new EquipmentImage.EquipmentProperty { id = id, Texture = "equipment_" + EquipmentEnums.GetKey(id) })
+            .Select(id => new EquipmentImage.EquipmentProperty { id = id, Texture = SpriteKeys.EquipmentPicture(id) })
             .ToArray(),
     };
 
     private static RewardIcon RewardIcons() => new()
     {
         _RewardIconProperties = Enum.GetValues<RewardEnums.RewardId>()
-            .Select(id => new RewardIcon.RewardIconProperty { Id = id, Icon = "reward_" + Snake(id.ToString()) })
+            .Select(id => new RewardIcon.RewardIconProperty { Id = id, Icon = SpriteKeys.RewardIcon(id) })
             .ToArray(),
     };
 
@@ -561,34 +563,21 @@ public static class BalanceTables
     {
         _MissionIconProperties = Enum.GetValues<MissionEnums.MissionId>()
             .Where(id => id != MissionEnums.MissionId.None)
-            .Select(id => new MissionIcon.MissionIconProperty { MissionId = id, Icon = "mission_" + MissionEnums.GetKey(id) })
+            .Select(id => new MissionIcon.MissionIconProperty { MissionId = id, Icon = SpriteKeys.MissionIcon(id) })
             .ToArray(),
     };
 
     private static BoxData BoxIcons() => new()
     {
         _BoxProperties = Enum.GetValues<BoxEnums.BoxId>()
-            .Select(id => new BoxData.BoxProperty { BoxId = id, Icon = "box_" + Snake(id.ToString()).Replace("_box", "") })
+            .Select(id => new BoxData.BoxProperty { BoxId = id, Icon = SpriteKeys.BoxIcon(id) })
             .ToArray(),
     };
 
     private static LanguageIcon LanguageIcons() => new()
     {
         _LanguageProperties = Enum.GetValues<LanguageEnums.LanguageId>()
-            .Select(id => new LanguageIcon.LanguageProperty { Id = id, Icon = "flag_" + LanguageEnums.GetLanguageKey(id) })
+            .Select(id => new LanguageIcon.LanguageProperty { Id = id, Icon = SpriteKeys.LanguageFlag(id) })
             .ToArray(),
     };
-
-    /// <summary>"X5RewardCoins" → "x5_reward_coins".</summary>
-    private static string Snake(string name)
-    {
-        var text = new System.Text.StringBuilder();
-        for (int i = 0; i < name.Length; i++)
-        {
-            char c = name[i];
-            if (char.IsUpper(c) && i > 0 && !char.IsUpper(name[i - 1])) text.Append('_');
-            text.Append(char.ToLowerInvariant(c));
-        }
-        return text.ToString();
-    }
 }

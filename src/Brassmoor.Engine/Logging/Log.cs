@@ -2,12 +2,13 @@ namespace Brassmoor.Engine.Logging;
 
 /// <summary>
 /// Plain English lines to the console and, once <see cref="OpenFile"/> has been called, to a log file.
+/// Logging never throws: a line that cannot be written (a full disk, a closed console) is dropped.
 /// Tests can listen through <see cref="LineWritten"/>.
 /// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
-    private static StreamWriter? _file;
+    private static LogFile? _file;
 
     /// <summary>Raised for every line, after it is written.</summary>
     public static event Action<string>? LineWritten;
@@ -15,9 +16,21 @@ public static class Log
     /// <summary>Whether lines also go to standard output (tests switch it off to keep their output short).</summary>
     public static bool ToConsole { get; set; } = true;
 
-    public static void Info(string message) => Write("info", message);
-    public static void Warn(string message) => Write("warn", message);
-    public static void Error(string message) => Write("error", message);
+    public static void Info(string message) => Write("info", message, ToConsole ? Console.Out : null);
+    public static void Warn(string message) => Write("warn", message, ToConsole ? Console.Out : null);
+    public static void Error(string message) => Write("error", message, ToConsole ? Console.Out : null);
+
+    /// <summary>
+    /// Why the game stops or will not start: the message alone goes to standard error (whatever
+    /// <see cref="ToConsole"/> says) and, as an error, to the log file; the cause with its stack trace
+    /// goes to the log file only.
+    /// </summary>
+    public static void Fatal(string message, Exception? cause = null)
+    {
+        string oneLine = OneLine(message);
+        TryWrite(Console.Error, oneLine);
+        Write("error", cause is null ? oneLine : $"{oneLine} Cause: {cause}", null);
+    }
 
     /// <summary>
     /// Appends to the given file from now on, creating it and its folder when missing; a file that
@@ -32,12 +45,11 @@ public static class Log
             {
                 string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
                 if (folder != null) Directory.CreateDirectory(folder);
-                var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-                _file = new StreamWriter(stream) { AutoFlush = true };
+                _file = LogFile.Open(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
-                Console.Error.WriteLine($"Could not open the log file {path}: {e.Message}");
+                TryWrite(Console.Error, $"Could not open the log file {path}: {OneLine(e.Message)}");
             }
         }
     }
@@ -46,22 +58,31 @@ public static class Log
     {
         lock (Gate)
         {
-            _file?.Dispose();
+            try { _file?.Dispose(); }
+            catch (IOException) { }
             _file = null;
         }
     }
 
-    private static void Write(string level, string message)
+    private static void Write(string level, string message, TextWriter? console)
     {
-        // One event per line, so a message with line breaks (an exception's text) cannot split a record.
-        if (message.Contains('\n') || message.Contains('\r')) message = message.ReplaceLineEndings(" ");
-        string line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+        string line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {OneLine(message)}";
         lock (Gate)
         {
-            if (ToConsole) Console.WriteLine(line);
+            if (console != null) TryWrite(console, line);
             try { _file?.WriteLine(line); }
             catch (IOException) { }
         }
         LineWritten?.Invoke(line);
+    }
+
+    // One event per line, so a message with line breaks (an exception's text) cannot split a record.
+    private static string OneLine(string message) =>
+        message.Contains('\n') || message.Contains('\r') ? message.ReplaceLineEndings(" ") : message;
+
+    private static void TryWrite(TextWriter writer, string line)
+    {
+        try { writer.WriteLine(line); }
+        catch (IOException) { }
     }
 }

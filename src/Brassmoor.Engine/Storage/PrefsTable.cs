@@ -33,7 +33,8 @@ internal sealed class PrefsTable
 
     public void Delete(string key)
     {
-        // A key missing from memory is missing from the file too, or already has a pending deletion.
+        // A key missing from memory is missing from the file too (or unreadable there, which loads as
+        // absent again), or already has a pending deletion.
         if (_values.Remove(key)) Pending[key] = StoreValue.Deleted;
     }
 

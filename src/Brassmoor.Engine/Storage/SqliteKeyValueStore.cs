@@ -17,6 +17,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Held exclusively while a store is open, so a second copy of the game cannot share the save.</summary>
     public const string LockFileName = "brassmoor.lock";
 
+    /// <summary>Made and removed at once when the store opens, to learn whether the folder takes new files.</summary>
+    private const string ProbeFileName = "brassmoor.probe";
+
+    /// <summary>The errno of a read-only file system (Linux and macOS alike).</summary>
+    private const int ReadOnlyFileSystem = 30;
+
     /// <summary>
     /// How long a commit waits for a write lock held by another program (sqlite3, a backup tool)
     /// before giving up until the next commit: long enough for a short write by that program, short
@@ -79,7 +85,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Opens (or creates) the save in the given folder. Throws <see cref="StoreInUseException"/> when
-    /// another copy of the game holds the folder. A file that is not a save of this game is renamed
+    /// another copy of the game holds the folder and <see cref="SaveNotWritableException"/> when the
+    /// folder or the save is read-only. A file that is not a save of this game is renamed
     /// aside with its -wal and -shm files and a fresh save is started, with a warning in the log.
     /// </summary>
     public static SqliteKeyValueStore Open(string dataFolder) => Open(dataFolder, DefaultBusyTimeoutMilliseconds);
@@ -91,6 +98,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         FileStream lockFile = AcquireLock(folder);
         try
         {
+            CheckFolderTakesFiles(folder);
             string path = Path.Combine(folder, FileName);
             if (BrokenSave.HasOrphans(path))
             {
@@ -286,7 +294,29 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             throw new StoreInUseException(folder, e);
         }
+        catch (Exception e) when (IsWriteRefused(e))
+        {
+            throw new SaveNotWritableException(folder, e);
+        }
     }
+
+    /// <summary>
+    /// The lock file proves the folder writable only when it is first made, and the save's journal
+    /// files are made anew at every start: a folder made read-only later is caught here.
+    /// </summary>
+    private static void CheckFolderTakesFiles(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, ProbeFileName), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception e) when (IsWriteRefused(e))
+        {
+            throw new SaveNotWritableException(folder, e);
+        }
+    }
+
+    private static bool IsWriteRefused(Exception e) => e is UnauthorizedAccessException || e is IOException { HResult: ReadOnlyFileSystem };
 
     /// <summary>
     /// A lock held elsewhere shows as EWOULDBLOCK on Linux (11) and macOS (35), and as a sharing or
@@ -306,6 +336,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             connection.Open();
+            // SQLite quietly opens a file it may not write read-only; the game would then play on and save nothing.
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SaveNotWritableException(Path.GetDirectoryName(path)!);
             // Until the file is known to be ours, nothing may change it: no checkpoint when the
             // connection closes (it would fold the -wal into the file and delete it) and no switch
             // of journal mode (it rewrites the header).
@@ -314,7 +347,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (HasPrefsTable(connection))
             {
                 CheckColumns(connection);
-                LoadRows(connection, table);
+                LoadRows(connection, table, path);
             }
             else
             {
@@ -407,39 +440,50 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         if (count != 3) throw new UnreadableSaveException("the prefs table lacks some of its columns");
     }
 
-    private static void LoadRows(SqliteConnection connection, PrefsTable table)
+    /// <summary>
+    /// Loads every row the game can read. A row it cannot (a key that is not text, a value that does
+    /// not match its type, an int out of range) is left in the file but treated as absent, with a
+    /// warning: the game reads its default, and writing the key replaces the row.
+    /// </summary>
+    private static void LoadRows(SqliteConnection connection, PrefsTable table, string path)
     {
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = "SELECT key, typeof(key), type, typeof(value), value FROM prefs";
         using SqliteDataReader reader = command.ExecuteReader();
         while (reader.Read())
         {
-            if (reader.GetString(1) != "text") throw new UnreadableSaveException("a key is not text");
             string key = reader.GetString(0);
-            string type = reader.GetString(2);
-            string storage = reader.GetString(3);
-            StoreValue value;
-            if (type == TypeInt && storage == "integer")
+            if (ReadRow(reader, key, out string problem) is not StoreValue value)
             {
-                long stored = reader.GetInt64(4);
-                if (stored is < int.MinValue or > int.MaxValue)
-                    throw new UnreadableSaveException($"the int under \"{key}\" is out of range");
-                value = StoreValue.OfInt((int)stored);
-            }
-            else if (type == TypeFloat && storage == "real")
-            {
-                value = StoreValue.OfFloat((float)reader.GetDouble(4));
-            }
-            else if (type == TypeString && storage == "text")
-            {
-                value = StoreValue.OfString(reader.GetString(4));
-            }
-            else
-            {
-                throw new UnreadableSaveException($"the row \"{key}\" has type \"{type}\" but holds a {storage} value");
+                Log.Warn($"The save {path} holds a row the game cannot read: {problem}. It is treated as absent and reads as its default.");
+                continue;
             }
             table.Load(key, value);
         }
+    }
+
+    private static StoreValue? ReadRow(SqliteDataReader reader, string key, out string problem)
+    {
+        problem = "";
+        string keyStorage = reader.GetString(1);
+        if (keyStorage != "text")
+        {
+            problem = $"a key stored as {keyStorage} (\"{key}\")";
+            return null;
+        }
+        string type = reader.GetString(2);
+        string storage = reader.GetString(3);
+        if (type == TypeInt && storage == "integer")
+        {
+            long stored = reader.GetInt64(4);
+            if (stored is >= int.MinValue and <= int.MaxValue) return StoreValue.OfInt((int)stored);
+            problem = $"the int under \"{key}\" is out of range";
+            return null;
+        }
+        if (type == TypeFloat && storage == "real") return StoreValue.OfFloat((float)reader.GetDouble(4));
+        if (type == TypeString && storage == "text") return StoreValue.OfString(reader.GetString(4));
+        problem = $"the row \"{key}\" has type \"{type}\" but holds a {storage} value";
+        return null;
     }
 
     private static bool IsUnreadable(Exception e) =>

@@ -2,7 +2,6 @@ using Brassmoor.Engine;
 using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Features.Bonus;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
 
@@ -49,7 +48,11 @@ public sealed class BoxBehaviour : NodeComponent
 
     public void SetIcon(BoxEnums.BoxId id)
     {
-        if (_SpriteBox != null) _SpriteBox.SpriteKey = BoardSprites.Resolve(_BoxData.GetIcon(id), DefaultIcon(id));
+        if (_SpriteBox == null) return;
+        // A kind the box table does not name shows no picture.
+        string? icon = _BoxData.GetIcon(id);
+        _SpriteBox.SpriteKey = icon;
+        _SpriteBox.Enabled = icon != null;
     }
 
     public override PoolEnums.PoolId GetPoolId() => _PoolId;
@@ -79,11 +82,4 @@ public sealed class BoxBehaviour : NodeComponent
         }
         return this;
     }
-
-    private static string DefaultIcon(BoxEnums.BoxId id) => id switch
-    {
-        BoxEnums.BoxId.RewardBox => SpriteKeys.BoxReward,
-        BoxEnums.BoxId.ShopBox => SpriteKeys.BoxShop,
-        _ => SpriteKeys.BoxRandom,
-    };
 }

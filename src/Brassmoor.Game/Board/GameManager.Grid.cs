@@ -1,7 +1,9 @@
 using Brassmoor.Engine;
+using Brassmoor.Game.Data.Config;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Engine.Logging;
 
 namespace Brassmoor.Game.Board;
 
@@ -114,6 +116,12 @@ public sealed partial class GameManager
             {
                 int level = PlayerData.LoadLevelItemStatic(x, y);
                 if (level == EmptyLevel) continue;
+                if (level is < 1 or > GameConfig.TotalItem)
+                {
+                    // Left empty and unwritten: the saved value stays for a later version to read, until an item lands there.
+                    Log.Warn($"The saved cell ({x}, {y}) holds level {level}, which no item has; the cell starts empty.");
+                    continue;
+                }
                 var data = _ItemNodeGroupData.GetDataItemWithLevel(level);
                 if (data == null) continue;
                 SetBaseItemGrid(data, x, y, null);

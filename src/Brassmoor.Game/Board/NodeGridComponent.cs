@@ -47,9 +47,11 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
     public void EnableIconItem(int level, string key)
     {
         if (sprite_renderer == null) return;
-        sprite_renderer.SpriteKey = BoardSprites.Resolve(_ItemNodeImage.GetIcon(level), SpriteKeys.ItemKey(level));
+        // A level the picture table does not name shows nothing.
+        string? icon = _ItemNodeImage.GetIcon(level);
+        sprite_renderer.SpriteKey = icon;
         sprite_renderer.Tint = FaintPicture;
-        sprite_renderer.Enabled = true;
+        sprite_renderer.Enabled = icon != null;
     }
 
     public void DisableIconItem()
@@ -91,8 +93,9 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
     public void EnableLevel(int level)
     {
         if (transform_level_group == null) return;
-        transform_level_group.SpriteKey = BoardSprites.Resolve(_NumberIcon.GetIcon(level), SpriteKeys.BadgeKey(level));
-        transform_level_group.Enabled = true;
+        string? icon = _NumberIcon.GetIcon(level);
+        transform_level_group.SpriteKey = icon;
+        transform_level_group.Enabled = icon != null;
     }
 
     public void DisableLevel()

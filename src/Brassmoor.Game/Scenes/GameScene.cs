@@ -46,6 +46,6 @@ public static class GameScene
         var go = new GameObject("Playfield");
         var centre = PlayfieldView.CameraPosition;
         go.Node.Position = new Vec3(centre.x, centre.y, 0f);
-        SpriteCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);
+        AssetCatalogue.AddSprite(go, SpriteKeys.Playfield, SpriteOrder.Playfield);
     }
 }

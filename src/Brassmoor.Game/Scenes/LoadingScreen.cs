@@ -34,13 +34,13 @@ public static class LoadingScreen
         background.AddComponent<Image>().SpriteKey = SpriteKeys.LoadingBackground;
 
         var logo = new GameObject("Logo", screen.Node);
-        logo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.36f), new Vec2(900f, 320f), Vec2.Zero);
+        logo.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.36f), AssetCatalogue.CanvasSize(SpriteKeys.LoadingLogo), Vec2.Zero);
         var logoImage = logo.AddComponent<Image>();
         logoImage.SpriteKey = SpriteKeys.LoadingLogo;
         logoImage.RaycastTarget = false;
 
         var spinner = new GameObject("Spinner", screen.Node);
-        spinner.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.66f), new Vec2(160f, 160f), Vec2.Zero);
+        spinner.AddComponent<UIRect>().Place(new Vec2(0.5f, 0.66f), AssetCatalogue.CanvasSize(SpriteKeys.LoadingSpinner), Vec2.Zero);
         var spinnerImage = spinner.AddComponent<Image>();
         spinnerImage.SpriteKey = SpriteKeys.LoadingSpinner;
         spinnerImage.RaycastTarget = false;

@@ -54,8 +54,7 @@ public sealed class SqliteKeyValueStoreTests
 
     public static readonly TheoryData<string> UnreadableFiles = new()
     {
-        "garbage bytes", "another program's table", "wrong columns", "wrong columns in a live -wal", "typed column", "type and class disagree",
-        "unknown type", "int out of range", "blob key", "truncated",
+        "garbage bytes", "another program's table", "wrong columns", "wrong columns in a live -wal", "typed column", "truncated",
     };
 
     [Theory]
@@ -91,6 +90,47 @@ public sealed class SqliteKeyValueStoreTests
         using SqliteKeyValueStore reopened = SqliteKeyValueStore.Open(folder.Path);
         Assert.Equal(1, reopened.GetInt("fresh"));
         Assert.Equal(hadWal ? 3 : 1, folder.BrokenSaves().Length);
+    }
+
+    [Theory]
+    // the bad row, words the warning must hold
+    [InlineData("('k', 'int', 'seven')", "\"k\" has type \"int\" but holds a text value")]
+    [InlineData("('k', 'float', 'x')", "\"k\" has type \"float\" but holds a text value")]
+    [InlineData("('k', 'string', 7)", "\"k\" has type \"string\" but holds a integer value")]
+    [InlineData("('k', 'bool', 1)", "\"k\" has type \"bool\"")]
+    [InlineData("('k', 'int', 5000000000)", "the int under \"k\" is out of range")]
+    [InlineData("(x'6b', 'int', 1)", "a key stored as blob")]
+    public void A_row_the_game_cannot_read_is_treated_as_absent_and_the_rest_of_the_save_is_kept(string badRow, string problem)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("save.db");
+        RawDb.Execute(path,
+            "CREATE TABLE prefs(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value NOT NULL);" +
+            "INSERT INTO prefs VALUES('PlayerLevel', 'int', 12), ('PlayerCoins', 'string', '1250'), ('Volume', 'float', 0.5);" +
+            "INSERT INTO prefs VALUES" + badRow + ";");
+        using var log = new LogCapture(folder.Path);
+
+        using (SqliteKeyValueStore store = SqliteKeyValueStore.Open(folder.Path))
+        {
+            Assert.Empty(folder.BrokenSaves());
+            Assert.Equal(12, store.GetInt("PlayerLevel"));
+            Assert.Equal("1250", store.GetString("PlayerCoins"));
+            Assert.Equal(0.5f, store.GetFloat("Volume"));
+            Assert.False(store.HasKey("k"));
+            Assert.Equal(3, store.GetInt("k", 3));
+            string warning = Assert.Single(log.Lines);
+            Assert.Contains(" warn: ", warning);
+            Assert.Contains(problem, warning);
+
+            // Writing the key replaces the row the game could not read.
+            store.SetInt("k", 4);
+        }
+
+        using SqliteKeyValueStore reopened = SqliteKeyValueStore.Open(folder.Path);
+        Assert.Equal(4, reopened.GetInt("k"));
+        Assert.Equal(12, reopened.GetInt("PlayerLevel"));
+        // A key that is not text is no key the game writes, so only that row is still there to warn about.
+        Assert.Equal(badRow.StartsWith("(x", StringComparison.Ordinal) ? 2 : 1, log.Lines.Count);
     }
 
     [Fact]
@@ -263,18 +303,6 @@ public sealed class SqliteKeyValueStoreTests
                 break;
             case "typed column":
                 RawDb.Execute(path, "CREATE TABLE prefs(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value TEXT NOT NULL);");
-                break;
-            case "type and class disagree":
-                RawDb.Execute(path, prefs + "INSERT INTO prefs VALUES('k', 'int', 'seven');");
-                break;
-            case "unknown type":
-                RawDb.Execute(path, prefs + "INSERT INTO prefs VALUES('k', 'bool', 1);");
-                break;
-            case "int out of range":
-                RawDb.Execute(path, prefs + "INSERT INTO prefs VALUES('k', 'int', 5000000000);");
-                break;
-            case "blob key":
-                RawDb.Execute(path, prefs + "INSERT INTO prefs VALUES(x'6b', 'int', 1);");
                 break;
             case "truncated":
                 RawDb.Execute(path, prefs + "WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < 3000) " +

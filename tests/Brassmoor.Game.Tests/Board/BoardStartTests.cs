@@ -30,14 +30,24 @@ public sealed class BoardStartTests : BoardTest
 
     [Theory]
     [InlineData(999)]
+    [InlineData(31)]
+    [InlineData(0)]
     [InlineData(-7)]
-    public void A_saved_level_the_item_table_does_not_know_comes_back_as_its_first_item(int saved)
+    public void A_saved_level_no_item_has_leaves_the_cell_empty_and_its_key_untouched_until_an_item_lands(int saved)
     {
         SaveCell(Store, 2, 1, saved);
+        SaveCell(Store, 0, 0, 3);
         Boot();
 
-        Assert.Equal(1, Board.GetNodeInGrid(2, 1)!.GetLevel());
-        Assert.Equal(1, SavedCell(2, 1));
+        Assert.Null(Board.GetNodeInGrid(2, 1));
+        Assert.True(IsFree(2, 1));
+        Assert.Equal(3, Board.GetNodeInGrid(0, 0)!.GetLevel());
+        Assert.Contains(LogLines, l => l.Contains(" warn: ") && l.Contains("(2, 1)") && l.Contains($"level {saved}"));
+        Host.Step(SettleFrames);
+        Assert.Equal(saved, SavedCell(2, 1));
+
+        Place(5, 2, 1);
+        Assert.Equal(5, SavedCell(2, 1));
     }
 
     [Theory]

@@ -6,14 +6,14 @@ namespace Brassmoor.Desktop.Art.Scenery;
 /// The loading screen's pieces: a dark brass-lit backdrop with gears, the "Brassmoor" wordmark, a
 /// spinner the screen turns, and a progress trough with its fill.
 /// </summary>
-internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
+internal static class LoadingScreenPainter
 {
     private static readonly SKColor BrassLight = new(0xFF, 0xE7, 0xA6);
     private static readonly SKColor Brass = new(0xE0, 0xA8, 0x3C);
     private static readonly SKColor BrassDark = new(0x8A, 0x56, 0x16);
     private static readonly SKColor Ink = new(0x1C, 0x10, 0x06);
 
-    public void Background(SKCanvas canvas, int width, int height)
+    public static void Background(SKCanvas canvas, int width, int height)
     {
         float w = width;
         float h = height;
@@ -35,12 +35,12 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
         Paints.Vignette(canvas, width, height, 0.7f);
     }
 
-    public void Wordmark(SKCanvas canvas, int width, int height)
+    public static void Wordmark(SKCanvas canvas, int width, int height)
     {
         const string Name = "Brassmoor";
         float w = width;
         float h = height;
-        using var font = new SKFont(wordmarkFace, h * 0.56f) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        using var font = new SKFont(ArtTypefaces.Bold, h * 0.56f) { Edging = SKFontEdging.Antialias, Subpixel = true };
         float textWidth = font.MeasureText(Name);
         if (textWidth > w * 0.94f) font.Size *= w * 0.94f / textWidth;
         using SKPath path = font.GetTextPath(Name, SKPoint.Empty);
@@ -91,7 +91,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
     }
 
     /// <summary>A ring of beads fading round the circle; turning it reads as work in progress.</summary>
-    public void Spinner(SKCanvas canvas, int width, int height)
+    public static void Spinner(SKCanvas canvas, int width, int height)
     {
         float cx = width * 0.5f;
         float cy = height * 0.5f;
@@ -112,7 +112,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
         }
     }
 
-    public void BarFrame(SKCanvas canvas, int width, int height)
+    public static void BarFrame(SKCanvas canvas, int width, int height)
     {
         var outer = new SKRect(0, 0, width, height);
         float radius = height * 0.5f;
@@ -128,7 +128,7 @@ internal sealed class LoadingScreenPainter(SKTypeface wordmarkFace)
     }
 
     /// <summary>The fill of the progress bar, drawn over the frame's trough and cut by the screen's fill amount.</summary>
-    public void BarFill(SKCanvas canvas, int width, int height)
+    public static void BarFill(SKCanvas canvas, int width, int height)
     {
         var rect = new SKRect(0, 0, width, height);
         float radius = height * 0.5f;

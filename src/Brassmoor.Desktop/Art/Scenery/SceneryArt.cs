@@ -1,31 +1,17 @@
-using SkiaSharp;
+using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Desktop.Art.Scenery;
 
-/// <summary>Registers the backdrops: the game scene's playfield and the loading screen's pieces.</summary>
+/// <summary>The backdrops: the game scene's playfield and the loading screen's pieces, each filling whatever size it is painted at.</summary>
 public static class SceneryArt
 {
-    public const string Playfield = "bg_playfield";
-    public const string LoadingBackground = "loading_background";
-    public const string LoadingWordmark = "loading_logo";
-    public const string LoadingSpinner = "loading_spinner";
-    public const string LoadingBarFrame = "loading_bar_frame";
-    public const string LoadingBarFill = "loading_bar_fill";
-
-    /// <param name="viewWidth">Render pixels the playfield covers across (the whole view).</param>
-    /// <param name="viewHeight">Render pixels the playfield covers down.</param>
-    /// <param name="canvasScale">Render pixels per reference canvas pixel.</param>
-    /// <param name="wordmarkFace">The typeface of the game's name.</param>
-    public static void Register(ArtLibrary art, int viewWidth, int viewHeight, float canvasScale, SKTypeface wordmarkFace)
+    public static readonly IReadOnlyDictionary<string, SpritePainter> Painters = new Dictionary<string, SpritePainter>(StringComparer.Ordinal)
     {
-        art.Register(Playfield, viewWidth, viewHeight, PlayfieldPainter.Paint);
-        var loading = new LoadingScreenPainter(wordmarkFace);
-        art.Register(LoadingBackground, Px(1080, canvasScale), Px(1920, canvasScale), loading.Background);
-        art.Register(LoadingWordmark, Px(900, canvasScale), Px(320, canvasScale), loading.Wordmark);
-        art.Register(LoadingSpinner, Px(160, canvasScale), Px(160, canvasScale), loading.Spinner);
-        art.Register(LoadingBarFrame, Px(720, canvasScale), Px(56, canvasScale), loading.BarFrame);
-        art.Register(LoadingBarFill, Px(700, canvasScale), Px(38, canvasScale), loading.BarFill);
-    }
-
-    private static int Px(float reference, float scale) => (int)MathF.Ceiling(reference * scale);
+        [SpriteKeys.Playfield] = PlayfieldPainter.Paint,
+        [SpriteKeys.LoadingBackground] = LoadingScreenPainter.Background,
+        [SpriteKeys.LoadingLogo] = LoadingScreenPainter.Wordmark,
+        [SpriteKeys.LoadingSpinner] = LoadingScreenPainter.Spinner,
+        [SpriteKeys.LoadingBarFrame] = LoadingScreenPainter.BarFrame,
+        [SpriteKeys.LoadingBarFill] = LoadingScreenPainter.BarFill,
+    };
 }

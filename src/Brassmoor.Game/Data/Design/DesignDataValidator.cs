@@ -9,8 +9,9 @@ namespace Brassmoor.Game.Data.Design;
 
 /// <summary>
 /// The consistency rules the game relies on: every item level present, templates matching their levels,
-/// weights not negative, every enemy template with a record, ladders without gaps. The first broken rule
-/// throws a <see cref="DesignDataException"/> naming the file and the record.
+/// weights not negative, every enemy template with a record, ladders without gaps, every sprite a table
+/// names held by the catalogue. The first broken rule throws a <see cref="DesignDataException"/> naming
+/// the file and the record.
 /// </summary>
 internal static class DesignDataValidator
 {
@@ -44,15 +45,11 @@ internal static class DesignDataValidator
         CheckIcons(data);
     }
 
-    private static void CheckItems(ItemNodeGroupData table)
-    {
-        var t = new TableCheck(DesignDataFiles.Items, table._ItemNodeDatas.Length);
-        var levels = new int[table._ItemNodeDatas.Length];
-        for (int i = 0; i < table._ItemNodeDatas.Length; i++)
+    private static string ByLevel(int i, int level) => $"record {i} (Level {level})";
+
+    private static void CheckItems(ItemNodeGroupData table) =>
+        TableCheck.Records(DesignDataFiles.Items, table._ItemNodeDatas, static (i, item) => ByLevel(i, item.Level), static (t, _, r, item) =>
         {
-            ItemNodeData item = table._ItemNodeDatas[i] ?? throw t.Fail(i, "is null");
-            string r = $"record {i} (Level {item.Level})";
-            levels[i] = item.Level;
             t.Defined(r, "ItemPoolId", item.ItemPoolId);
             t.That(item.Level >= FirstItemLevel && item.Level <= GameConfig.TotalItem, r, $"Level must be 1..{GameConfig.TotalItem}");
             t.That(item.ItemPoolId == ItemPool(item.Level), r, $"ItemPoolId {item.ItemPoolId} does not match the level (expected {ItemPool(item.Level)})");
@@ -68,19 +65,11 @@ internal static class DesignDataValidator
             t.Positive(r, "PriceUpgradeCoefficient", item.PriceUpgradeCoefficient);
             t.Positive(r, "ProfitPerUpgradeCoefficient", item.ProfitPerUpgradeCoefficient);
             t.NotNegative(r, "BuyFromLevel", item.BuyFromLevel);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+        }, static item => item.Level);
 
-    private static void CheckBullets(BulletDataGroup table)
-    {
-        var t = new TableCheck(DesignDataFiles.Bullets, table.BulletsProperties.Length);
-        var levels = new int[table.BulletsProperties.Length];
-        for (int i = 0; i < table.BulletsProperties.Length; i++)
+    private static void CheckBullets(BulletDataGroup table) =>
+        TableCheck.Records(DesignDataFiles.Bullets, table.BulletsProperties, static (i, b) => ByLevel(i, b.Level), static (t, _, r, b) =>
         {
-            BulletsData b = table.BulletsProperties[i] ?? throw t.Fail(i, "is null");
-            string r = $"record {i} (Level {b.Level})";
-            levels[i] = b.Level;
             t.Defined(r, "BulletId", b.BulletId);
             t.That(b.Level >= FirstItemLevel && b.Level <= GameConfig.TotalItem, r, $"Level must be 1..{GameConfig.TotalItem}");
             t.That(b.BulletId == BulletPool(b.Level), r, $"BulletId {b.BulletId} does not match the level (expected {BulletPool(b.Level)})");
@@ -91,42 +80,27 @@ internal static class DesignDataValidator
             t.NotNegative(r, "CritAmount", b.CritAmount);
             t.Fraction(r, "DamageMissRange", b.DamageMissRange);
             t.Positive(r, "DamageCoefficient", b.DamageCoefficient);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+        }, static b => b.Level);
 
-    private static void CheckWeapons(WeaponData table)
-    {
-        var t = new TableCheck(DesignDataFiles.Weapons, table.WeaponProperties.Length);
-        var levels = new int[table.WeaponProperties.Length];
-        for (int i = 0; i < table.WeaponProperties.Length; i++)
+    private static void CheckWeapons(WeaponData table) =>
+        TableCheck.Records(DesignDataFiles.Weapons, table.WeaponProperties, static (i, w) => ByLevel(i, w.Level), static (t, _, r, w) =>
         {
-            WeaponData.WeaponProperty w = table.WeaponProperties[i];
-            string r = $"record {i} (Level {w.Level})";
-            levels[i] = w.Level;
             t.Positive(r, "FireRate", w.FireRate);
             t.NotNegative(r, "NumberBullets", w.NumberBullets);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+        }, static w => w.Level);
 
     private static void CheckEnemies(EnemyTemplateData table)
     {
-        var t = new TableCheck(DesignDataFiles.Enemies, table._EnemyTemplates.Length);
-        for (int i = 0; i < table._EnemyTemplates.Length; i++)
+        var templates = table._EnemyTemplates;
+        TableCheck.Records(DesignDataFiles.Enemies, templates, static (i, e) => $"record {i} (Template {e.Template})", (t, i, r, e) =>
         {
-            EnemyTemplateData.EnemyTemplateProperty e = table._EnemyTemplates[i];
-            string r = $"record {i} (Template {e.Template})";
             t.Defined(r, "Template", e.Template);
             if (e.Data == null) throw t.Fail(r, "has no Data");
             t.Defined(r, "Data.EnemyId", e.Data.EnemyId);
             EnemyEnums.EnemyId? kind = KindOfTemplate(e.Template);
             if (kind == null) throw t.Fail(r, $"{e.Template} is not an enemy template");
             t.That(e.Data.EnemyId == kind.Value, r, $"EnemyId {e.Data.EnemyId} does not match the template (expected {kind.Value})");
-            for (int j = 0; j < i; j++)
-            {
-                t.That(table._EnemyTemplates[j].Template != e.Template, r, $"repeats the template of record {j}");
-            }
+            t.NotRepeated(templates, i, r, static (a, b) => a.Template == b.Template, "template");
             t.NotNegative(r, "GoldDrop", e.Data.GoldDrop);
             t.NotNegative(r, "GoldDropUnit", e.Data.GoldDropUnit);
             t.NotNegative(r, "Hp", e.Data.Hp);
@@ -134,20 +108,16 @@ internal static class DesignDataValidator
             t.NotNegative(r, "SpeedMoving", e.Data.SpeedMoving);
             t.NotNegative(r, "HpCoefficient", e.Data.HpCoefficient);
             t.NotNegative(r, "GoldCoefficient", e.Data.GoldCoefficient);
-        }
+        });
         foreach (PoolEnums.PoolId template in EnemyTemplates())
         {
             if (table.GetData(template) == null) throw new DesignDataException(DesignDataFiles.Enemies, $"the enemy template {template} has no record.");
         }
     }
 
-    private static void CheckWaves(WaveEnemyDataGroup table)
-    {
-        var t = new TableCheck(DesignDataFiles.Waves, table.WaveEnemyData.Length);
-        for (int i = 0; i < table.WaveEnemyData.Length; i++)
+    private static void CheckWaves(WaveEnemyDataGroup table) =>
+        TableCheck.Records(DesignDataFiles.Waves, table.WaveEnemyData, static (i, level) => $"wave level record {i} (WaveLevel {level.WaveLevel})", static (t, i, r, level) =>
         {
-            WaveEnemyData level = table.WaveEnemyData[i] ?? throw t.Fail(i, "is null");
-            string r = $"wave level record {i} (WaveLevel {level.WaveLevel})";
             t.That(level.WaveLevel == i + 1, r, $"WaveLevel must be {i + 1}: wave levels run 1, 2, 3 … in order");
             t.Positive(r, "MaxEnemyOnScreen", level.MaxEnemyOnScreen);
             if (level.wave_properties.Length == 0) throw t.Fail(r, "has no waves");
@@ -160,54 +130,36 @@ internal static class DesignDataValidator
                 t.That(w.EnemyId != EnemyEnums.EnemyId.None, rw, "EnemyId must name a kind of enemy, not None");
                 t.Positive(rw, "EnemyAmount", w.EnemyAmount);
             }
-        }
-    }
+        });
 
     private static void CheckLevels(LevelData table)
     {
-        var t = new TableCheck(DesignDataFiles.Levels, table._LevelProperties.Length);
-        for (int i = 0; i < table._LevelProperties.Length; i++)
+        int last = table._LevelProperties.Length - 1;
+        TableCheck.Records(DesignDataFiles.Levels, table._LevelProperties, static (i, p) => ByLevel(i, p.Level), (t, i, r, p) =>
         {
-            LevelData.LevelProperty p = table._LevelProperties[i];
-            string r = $"record {i} (Level {p.Level})";
             t.That(p.Level == i + 1, r, $"Level must be {i + 1}: player levels run 1, 2, 3 … in order");
-            bool last = i == table._LevelProperties.Length - 1;
-            if (last) t.NotNegative(r, "LevelUpExp", p.LevelUpExp);
+            // The last level has nothing to reach, so it may need no experience.
+            if (i == last) t.NotNegative(r, "LevelUpExp", p.LevelUpExp);
             else t.Positive(r, "LevelUpExp", p.LevelUpExp);
             t.NotNegative(r, "MaxItem", p.MaxItem);
-        }
+        });
     }
 
-    private static void CheckLevelRewards(RewardLevelup table)
-    {
-        var t = new TableCheck(DesignDataFiles.LevelRewards, table.RewardLevelUpProperties.Length);
-        for (int i = 0; i < table.RewardLevelUpProperties.Length; i++)
+    private static void CheckLevelRewards(RewardLevelup table) =>
+        TableCheck.Records(DesignDataFiles.LevelRewards, table.RewardLevelUpProperties, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) =>
         {
-            RewardLevelup.RewardLevelUpProperty p = table.RewardLevelUpProperties[i];
-            string r = $"record {i} (Level {p.Level})";
             t.NotNegative(r, "diamond_reward", p.diamond_reward);
             t.NotNegative(r, "coins_reward", p.coins_reward);
             t.NotNegative(r, "coins_unit_reward", p.coins_unit_reward);
-        }
-    }
+        });
 
-    private static void CheckUnits(Unit table)
-    {
-        var t = new TableCheck(DesignDataFiles.Units, table._UnitProperties.Length);
-        for (int i = 0; i < table._UnitProperties.Length; i++)
-        {
-            UnitProperty entry = table._UnitProperties[i] ?? throw t.Fail(i, "is null");
-            t.Key($"record {i} (Id {entry.Id})", "Extension", entry.Extension);
-        }
-    }
+    private static void CheckUnits(Unit table) =>
+        TableCheck.Records(DesignDataFiles.Units, table._UnitProperties, static (i, entry) => $"record {i} (Id {entry.Id})",
+            static (t, _, r, entry) => t.Key(r, "Extension", entry.Extension));
 
-    private static void CheckRandomReward(string file, RandomReward table)
-    {
-        var t = new TableCheck(file, table._RewardProperties.Length);
-        for (int i = 0; i < table._RewardProperties.Length; i++)
+    private static void CheckRandomReward(string file, RandomReward table) =>
+        TableCheck.Records(file, table._RewardProperties, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) =>
         {
-            RandomReward.RandomRewardProperty p = table._RewardProperties[i];
-            string r = $"record {i} (Level {p.Level})";
             if (p.Details == null || p.Details.Length == 0) throw t.Fail(r, "has no Details");
             long total = 0;
             for (int j = 0; j < p.Details.Length; j++)
@@ -218,69 +170,55 @@ internal static class DesignDataValidator
                 total += p.Details[j].Percent;
             }
             t.That(total > 0 && total <= int.MaxValue, r, "the Percent weights must add up to more than 0");
-        }
-    }
+        });
 
     private static void CheckWheel(WheelLuckyData table)
     {
-        var t = new TableCheck(DesignDataFiles.Wheel, table._WheelLuckyProperties.Length);
         long total = 0;
-        for (int i = 0; i < table._WheelLuckyProperties.Length; i++)
+        TableCheck.Records(DesignDataFiles.Wheel, table._WheelLuckyProperties, static (i, p) => $"record {i} (Id {p.Id})", (t, _, r, p) =>
         {
-            WheelLuckyData.WheelLuckyProperty p = table._WheelLuckyProperties[i];
-            string r = $"record {i} (Id {p.Id})";
             t.Defined(r, "Id", p.Id);
             t.That(p.Id != RewardEnums.RewardId.Cash, r, "the wheel does not pay Cash");
             t.NotNegative(r, "Quantity", p.Quantity);
             t.NotNegative(r, "Percent", p.Percent);
-            t.Key(r, "Icon", p.Icon);
+            t.Sprite(r, "Icon", p.Icon);
             total += p.Percent;
-        }
-        t.That(total > 0 && total <= int.MaxValue, "the table", "the Percent weights must add up to more than 0");
+        });
+        Weights(DesignDataFiles.Wheel, total, "Percent");
     }
 
     private static void CheckBonus(string file, BonusData table)
     {
-        var t = new TableCheck(file, table._BonusProperties.Length);
         long total = 0;
-        for (int i = 0; i < table._BonusProperties.Length; i++)
+        TableCheck.Records(file, table._BonusProperties, static (i, p) => $"record {i} (BonusId {p.BonusId})", (t, _, r, p) =>
         {
-            BonusData.BonusProperty p = table._BonusProperties[i];
-            string r = $"record {i} (BonusId {p.BonusId})";
             t.Defined(r, "BonusId", p.BonusId);
             t.NotNegative(r, "quantity", p.quantity);
             t.NotNegative(r, "Percents", p.Percents);
-            t.Key(r, "Icon", p.Icon);
+            t.Sprite(r, "Icon", p.Icon);
             total += p.Percents;
-        }
-        t.That(total > 0 && total <= int.MaxValue, "the table", "the Percents weights must add up to more than 0");
+        });
+        Weights(file, total, "Percents");
     }
 
-    private static void CheckOffline(OfflineData table)
+    private static void Weights(string file, long total, string field)
     {
-        var t = new TableCheck(DesignDataFiles.Offline, table._OfflineProperties.Length);
-        for (int i = 0; i < table._OfflineProperties.Length; i++)
+        if (total <= 0 || total > int.MaxValue) throw new DesignDataException(file, $"the table: the {field} weights must add up to more than 0.");
+    }
+
+    private static void CheckOffline(OfflineData table) =>
+        TableCheck.Records(DesignDataFiles.Offline, table._OfflineProperties, static (i, p) => $"record {i} ({p.Min_Time}-{p.Max_time} h)", static (t, _, r, p) =>
         {
-            OfflineData.OfflineProperty p = table._OfflineProperties[i];
-            string r = $"record {i} ({p.Min_Time}-{p.Max_time} h)";
             t.NotNegative(r, "Min_Time", p.Min_Time);
             t.That(p.Max_time >= p.Min_Time, r, "Max_time must not be below Min_Time");
             t.NotNegative(r, "PercentProfit", p.PercentProfit);
-        }
-    }
+        });
 
-    private static void CheckMissions(string file, MissionData[] missions)
-    {
-        var t = new TableCheck(file, missions.Length);
-        for (int i = 0; i < missions.Length; i++)
+    private static void CheckMissions(string file, MissionData[] missions) =>
+        TableCheck.Records(file, missions, static (i, m) => $"mission {i} ({m._MissionId})", (t, i, r, m) =>
         {
-            MissionData m = missions[i] ?? throw t.Fail(i, "is null");
-            string r = $"mission {i} ({m._MissionId})";
             t.Defined(r, "_MissionId", m._MissionId);
-            for (int j = 0; j < i; j++)
-            {
-                t.That(missions[j]._MissionId != m._MissionId, r, $"repeats the mission of record {j}");
-            }
+            t.NotRepeated(missions, i, r, static (a, b) => a._MissionId == b._MissionId, "mission");
             if (m._MissionProperties.Length == 0) throw t.Fail(r, "has no levels");
             for (int j = 0; j < m._MissionProperties.Length; j++)
             {
@@ -298,25 +236,21 @@ internal static class DesignDataValidator
                     t.NotNegative(rr, "Unit", reward.Unit);
                 }
             }
-        }
-    }
+        });
 
     private static void CheckEquipment(EquipmentGroupData table, EquipmentData multiReward)
     {
-        var t = new TableCheck(DesignDataFiles.Equipment, table._EquipmentData.Length);
-        for (int i = 0; i < table._EquipmentData.Length; i++)
+        var records = table._EquipmentData;
+        TableCheck.Records(DesignDataFiles.Equipment, records, static (i, e) => $"record {i} ({e.AbilityId})", (t, i, r, e) =>
         {
-            EquipmentData e = table._EquipmentData[i] ?? throw t.Fail(i, "is null");
-            string r = $"record {i} ({e.AbilityId})";
-            for (int j = 0; j < i; j++)
-            {
-                t.That(table._EquipmentData[j].AbilityId != e.AbilityId, r, $"repeats the ability of record {j}");
-            }
+            t.NotRepeated(records, i, r, static (a, b) => a.AbilityId == b.AbilityId, "ability");
             CheckEquipmentRecord(t, r, e);
-        }
-        var m = new TableCheck(DesignDataFiles.MultiReward, 1);
-        CheckEquipmentRecord(m, "the record", multiReward);
-        m.That(multiReward.AbilityId == EquipmentEnums.AbilityId.MultiRewardCoins, "the record", "AbilityId must be MultiRewardCoins");
+        });
+        TableCheck.Records(DesignDataFiles.MultiReward, [multiReward], static (_, _) => "the record", static (t, _, r, e) =>
+        {
+            CheckEquipmentRecord(t, r, e);
+            t.That(e.AbilityId == EquipmentEnums.AbilityId.MultiRewardCoins, r, "AbilityId must be MultiRewardCoins");
+        });
     }
 
     private static void CheckEquipmentRecord(TableCheck t, string r, EquipmentData e)
@@ -330,91 +264,52 @@ internal static class DesignDataValidator
         t.NotNegative(r, "UpgradeFromLevel", e.UpgradeFromLevel);
     }
 
-    private static void CheckIap(IAPData[] packs)
-    {
-        var t = new TableCheck(DesignDataFiles.Iap, packs.Length);
-        for (int i = 0; i < packs.Length; i++)
+    private static void CheckIap(IAPData[] packs) =>
+        TableCheck.Records(DesignDataFiles.Iap, packs, static (i, p) => $"record {i} ({p.id})", (t, i, r, p) =>
         {
-            IAPData p = packs[i] ?? throw t.Fail(i, "is null");
-            string r = $"record {i} ({p.id})";
             t.Defined(r, "id", p.id);
             t.Defined(r, "TypeIap", p.TypeIap);
             t.Key(r, "IapId", p.IapId);
             t.NotNegative(r, "Value", p.Value);
-            for (int j = 0; j < i; j++)
-            {
-                t.That(packs[j].id != p.id, r, $"repeats the pack of record {j}");
-                t.That(!string.Equals(packs[j].IapId, p.IapId, StringComparison.Ordinal), r, $"repeats the store identifier of record {j}");
-            }
-        }
-    }
+            t.NotRepeated(packs, i, r, static (a, b) => a.id == b.id, "pack");
+            t.NotRepeated(packs, i, r, static (a, b) => string.Equals(a.IapId, b.IapId, StringComparison.Ordinal), "store identifier");
+        });
 
-    private static void CheckTimeJumps(BoostData table)
-    {
-        var t = new TableCheck(DesignDataFiles.TimeJumps, table.boost_properties.Length);
-        for (int i = 0; i < table.boost_properties.Length; i++)
+    private static void CheckTimeJumps(BoostData table) =>
+        TableCheck.Records(DesignDataFiles.TimeJumps, table.boost_properties, static (i, p) => $"record {i} ({p.time_jump_id})", static (t, _, r, p) =>
         {
-            BoostData.BoostProperty p = table.boost_properties[i];
-            string r = $"record {i} ({p.time_jump_id})";
             t.Defined(r, "time_jump_id", p.time_jump_id);
-            t.Key(r, "icon", p.icon);
+            t.Sprite(r, "icon", p.icon);
             t.NotNegative(r, "price_diamonds", p.price_diamonds);
-        }
-    }
+        });
 
-    private static void CheckShopDetails(ItemShopDetail table)
-    {
-        var t = new TableCheck(DesignDataFiles.ShopDetails, table._ItemShopProperties.Length);
-        var levels = new int[table._ItemShopProperties.Length];
-        for (int i = 0; i < table._ItemShopProperties.Length; i++)
+    private static void CheckShopDetails(ItemShopDetail table) =>
+        TableCheck.Records(DesignDataFiles.ShopDetails, table._ItemShopProperties, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) =>
         {
-            ItemShopDetail.ItemShopProperty p = table._ItemShopProperties[i];
-            string r = $"record {i} (Level {p.Level})";
-            levels[i] = p.Level;
             t.Fraction(r, "Speed", p.Speed);
             t.Fraction(r, "Earning", p.Earning);
             t.Fraction(r, "Damage", p.Damage);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+        }, static p => p.Level);
 
-    private static void CheckDiamondPrices(ItemDiamondPrices table)
-    {
-        var t = new TableCheck(DesignDataFiles.DiamondPrices, table._Prices.Length);
-        var levels = new int[table._Prices.Length];
-        for (int i = 0; i < table._Prices.Length; i++)
-        {
-            levels[i] = table._Prices[i].Level;
-            t.Positive($"record {i} (Level {table._Prices[i].Level})", "Price", table._Prices[i].Price);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+    private static void CheckDiamondPrices(ItemDiamondPrices table) =>
+        TableCheck.Records(DesignDataFiles.DiamondPrices, table._Prices, static (i, p) => ByLevel(i, p.Level),
+            static (t, _, r, p) => t.Positive(r, "Price", p.Price), static p => p.Level);
 
-    private static void CheckShare(ShareData table)
-    {
-        var t = new TableCheck(DesignDataFiles.ShareRewards, table._ShareDataProperties.Length);
-        for (int i = 0; i < table._ShareDataProperties.Length; i++)
+    private static void CheckShare(ShareData table) =>
+        TableCheck.Records(DesignDataFiles.ShareRewards, table._ShareDataProperties, static (i, p) => $"record {i} (ItemLevel {p.ItemLevel})", static (t, _, r, p) =>
         {
-            ShareData.ShareDataProperty p = table._ShareDataProperties[i];
-            string r = $"record {i} (ItemLevel {p.ItemLevel})";
             t.ItemLevel(r, "ItemLevel", p.ItemLevel);
             t.That(double.IsFinite(p.ValueReward) && p.ValueReward >= 0, r, $"ValueReward must not be negative, is {p.ValueReward}");
             t.NotNegative(r, "UnitReward", p.UnitReward);
-        }
-    }
+        });
 
-    private static void CheckGridNodes(GridNodeData table)
-    {
-        var t = new TableCheck(DesignDataFiles.GridNodes, table.grid_node_properties.Length);
-        for (int i = 0; i < table.grid_node_properties.Length; i++)
+    private static void CheckGridNodes(GridNodeData table) =>
+        TableCheck.Records(DesignDataFiles.GridNodes, table.grid_node_properties, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) =>
         {
-            GridNodeData.GridNodeProperty p = table.grid_node_properties[i];
-            string r = $"record {i} (Level {p.Level})";
             t.Defined(r, "CurrencyId", p.CurrencyId);
             t.NotNegative(r, "Price", p.Price);
             t.NotNegative(r, "PriceUnit", p.PriceUnit);
-        }
-    }
+        });
 
     private static void CheckIcons(DesignData data)
     {
@@ -425,51 +320,32 @@ internal static class DesignDataValidator
         CheckIconTable(DesignDataFiles.CurrencyIcons, data.CurrencyIcon._CurrencyProperties, "CurrencyId", static p => p.CurrencyId, "IconCurrency", static p => p.IconCurrency);
         CheckIconTable(DesignDataFiles.EquipmentIcons, data.EquipmentIconData._EquipmentIconProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
         CheckIconTable(DesignDataFiles.EquipmentImages, data.EquipmentImage._Equipment, "id", static p => p.id, "Texture", static p => p.Texture);
-        var numbers = new TableCheck(DesignDataFiles.NumberIcons, data.NumberIcon.number_properties.Length);
-        for (int i = 0; i < data.NumberIcon.number_properties.Length; i++)
-        {
-            numbers.Key($"record {i} (id {data.NumberIcon.number_properties[i].id})", "icon", data.NumberIcon.number_properties[i].icon);
-        }
+        TableCheck.Records(DesignDataFiles.NumberIcons, data.NumberIcon.number_properties, static (i, p) => $"record {i} (id {p.id})",
+            static (t, _, r, p) => t.Sprite(r, "icon", p.icon));
         CheckIconTable(DesignDataFiles.RewardIcons, data.RewardIcon._RewardIconProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
         CheckIconTable(DesignDataFiles.MissionIcons, data.MissionIcon._MissionIconProperties, "MissionId", static p => p.MissionId, "Icon", static p => p.Icon);
         CheckIconTable(DesignDataFiles.BoxIcons, data.BoxData._BoxProperties, "BoxId", static p => p.BoxId, "Icon", static p => p.Icon);
         CheckIconTable(DesignDataFiles.LanguageIcons, data.LanguageIcon._LanguageProperties, "Id", static p => p.Id, "Icon", static p => p.Icon);
-        var colours = new TableCheck(DesignDataFiles.ItemColors, data.ColorData._ColorProperties.Length);
-        for (int i = 0; i < data.ColorData._ColorProperties.Length; i++)
+        TableCheck.Records(DesignDataFiles.ItemColors, data.ColorData._ColorProperties, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) =>
         {
-            ColorData.ColorProperty p = data.ColorData._ColorProperties[i];
-            string r = $"record {i} (Level {p.Level})";
-            colours.Fraction(r, "Color.r", p.Color.r);
-            colours.Fraction(r, "Color.g", p.Color.g);
-            colours.Fraction(r, "Color.b", p.Color.b);
-            colours.Fraction(r, "Color.a", p.Color.a);
-        }
+            t.Fraction(r, "Color.r", p.Color.r);
+            t.Fraction(r, "Color.g", p.Color.g);
+            t.Fraction(r, "Color.b", p.Color.b);
+            t.Fraction(r, "Color.a", p.Color.a);
+        });
     }
 
-    // The icon tables pair a known id with a sprite key in every record.
+    // The icon tables pair a known id with a catalogued sprite in every record.
     private static void CheckIconTable<TRow, TId>(string file, TRow[] rows, string idField, Func<TRow, TId> id, string iconField, Func<TRow, string?> icon)
-        where TId : struct, Enum
-    {
-        var t = new TableCheck(file, rows.Length);
-        for (int i = 0; i < rows.Length; i++)
+        where TId : struct, Enum =>
+        TableCheck.Records(file, rows, (i, row) => $"record {i} ({id(row)})", (t, i, r, row) =>
         {
-            TId rowId = id(rows[i]);
-            t.Defined($"record {i}", idField, rowId);
-            t.Key($"record {i} ({rowId})", iconField, icon(rows[i]));
-        }
-    }
+            t.Defined($"record {i}", idField, id(row));
+            t.Sprite(r, iconField, icon(row));
+        });
 
-    private static void CheckItemImages(string file, ItemNodeImage table)
-    {
-        var t = new TableCheck(file, table._Item.Length);
-        var levels = new int[table._Item.Length];
-        for (int i = 0; i < table._Item.Length; i++)
-        {
-            levels[i] = table._Item[i].Level;
-            t.Key($"record {i} (Level {table._Item[i].Level})", "Icon", table._Item[i].Icon);
-        }
-        t.EveryItemLevelOnce(levels);
-    }
+    private static void CheckItemImages(string file, ItemNodeImage table) =>
+        TableCheck.Records(file, table._Item, static (i, p) => ByLevel(i, p.Level), static (t, _, r, p) => t.Sprite(r, "Icon", p.Icon), static p => p.Level);
 
     private static PoolEnums.PoolId ItemPool(int level) => PoolEnums.PoolId.Item_1 + (level - FirstItemLevel);
 

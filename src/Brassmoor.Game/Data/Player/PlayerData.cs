@@ -156,6 +156,7 @@ public static class PlayerData
         _LastCoinUnitSaved = 0;
         _LastCocaSaved = 0;
         _LastCocaUnitSaved = 0;
+        SavedAmount.Forget();
     }
 
     private static List<int> Zeros(int slots) => new(new int[slots]);
@@ -165,11 +166,11 @@ public static class PlayerData
     {
         IKeyValueStore store = Store;
         Coins = ReadMantissa(store, KeyCoins);
-        CoinUnit = store.GetInt(KeyCoinUnit, 0);
+        CoinUnit = SavedAmount.UnitOnLoad(KeyCoinUnit, store.GetInt(KeyCoinUnit, 0), GameBoot.DesignData?.Unit);
         LastLevelUnlocked = store.GetInt(KeyLevelUnlocked, DefaultLevel);
         Diamonds = store.GetInt(KeyDiamonds, 0);
         Coca = ReadMantissa(store, KeyCoca);
-        CocaUnit = store.GetInt(KeyCocaUnit, 0);
+        CocaUnit = SavedAmount.UnitOnLoad(KeyCocaUnit, store.GetInt(KeyCocaUnit, 0), GameBoot.DesignData?.Unit);
         Level = store.GetInt(KeyLevel, DefaultLevel);
         CarLevel = store.GetInt(KeyCarLevel, DefaultLevel);
         LevelRound = store.GetInt(KeyLevelRound, DefaultLevel);
@@ -229,6 +230,7 @@ public static class PlayerData
     private static void SaveThrottled(string key, string unitKey, double value, int unit, ref double lastSaved, ref int lastUnitSaved)
     {
         IKeyValueStore store = Store;
+        if (!SavedAmount.CanWrite(key, value)) return;
         if (Math.Truncate(value) != Math.Truncate(lastSaved))
         {
             store.SetString(key, FormatMantissa(value));
@@ -244,6 +246,7 @@ public static class PlayerData
     private static void SaveExact(string key, string unitKey, double value, int unit, ref double lastSaved, ref int lastUnitSaved)
     {
         IKeyValueStore store = Store;
+        if (!SavedAmount.CanWrite(key, value)) return;
         store.SetString(key, FormatMantissa(value));
         store.SetInt(unitKey, unit);
         lastSaved = value;

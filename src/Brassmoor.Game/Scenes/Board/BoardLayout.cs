@@ -20,8 +20,8 @@ public static class BoardLayout
     public const int Columns = 4;
     public const int Rows = 4;
 
-    public const float CellWidth = SpriteCatalogue.CellWidth;
-    public const float CellHeight = SpriteCatalogue.CellHeight;
+    public const float CellWidth = AssetCatalogue.CellWidth;
+    public const float CellHeight = AssetCatalogue.CellHeight;
     public const float Gap = 0.12f;
 
     /// <summary>The centre of the grid of cell positions (the tiles reach a cell height above their positions).</summary>
@@ -44,7 +44,7 @@ public static class BoardLayout
     public static float Left => Centre.x - (Columns - 1) * 0.5f * (CellWidth + Gap) - CellWidth * 0.5f;
 
     /// <summary>Right edge of the bin beside the board.</summary>
-    public static float Right => DeletePosition.x + SpriteCatalogue.BinWidth * 0.5f;
+    public static float Right => DeletePosition.x + AssetCatalogue.BinWidth * 0.5f;
 
     /// <summary>The bin's picture stands half a cell above its test point.</summary>
     public const float DeleteDrawOffset = CellHeight * 0.5f;

@@ -84,7 +84,7 @@ public static class BoardScene
         house.Node.Position = BoardLayout.DeletePosition;
         var picture = new GameObject("Bin", house.Node);
         picture.Node.LocalPosition = new Vec3(0f, BoardLayout.DeleteDrawOffset, 0f);
-        var sprite = SpriteCatalogue.AddSprite(picture, SpriteKeys.Bin, SpriteOrder.Bin);
+        var sprite = AssetCatalogue.AddSprite(picture, SpriteKeys.Bin, SpriteOrder.Bin);
         var animation = picture.AddComponent<BinAnimation>();
         animation.sprite_renderer = sprite;
         board.transform_delete = house.Node;

@@ -32,7 +32,7 @@ public static class BoardTemplates
         var outline = Sprite(go.Node, "Outline", SpriteKeys.CellOutline, SpriteOrder.CellOutline, PictureOffset);
         outline.GameObject.SetActive(false);
         cell._TransformOutlineSelect = outline.Node;
-        float badge = SpriteCatalogue.Size(SpriteKeys.BadgeKey(1)).x;
+        float badge = AssetCatalogue.Size(SpriteKeys.BadgeKey(1)).x;
         var corner = new Vec3(
             -BoardLayout.CellWidth * 0.5f + badge * 0.5f + BoardLayout.BadgeInset,
             BoardLayout.CellHeight - badge * 0.5f - BoardLayout.BadgeInset, 0f);
@@ -69,6 +69,6 @@ public static class BoardTemplates
     {
         var go = new GameObject(name, parent);
         go.Node.LocalPosition = localPosition;
-        return SpriteCatalogue.AddSprite(go, key, order);
+        return AssetCatalogue.AddSprite(go, key, order);
     }
 }

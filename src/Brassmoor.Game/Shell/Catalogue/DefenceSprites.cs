@@ -68,47 +68,47 @@ public static class DefenceSprites
     /// <summary>The bullet fired by a car level (1 to 30; others clamp).</summary>
     public static string BulletKey(int level) => BulletKeys[Math.Clamp(level, 1, WeaponLayout.MaxLevel) - 1];
 
-    internal static void AddWorldSizes(Dictionary<string, Vec2> sizes)
+    /// <summary>Whose work paints the defence's sprites.</summary>
+    public const ComesWith Art = ComesWith.Defence;
+
+    /// <summary>Every defence sprite with its kind and size, in a fixed order.</summary>
+    internal static IEnumerable<AssetEntry> Entries()
     {
-        AddSquares(sizes, VirusKeys, VirusSide);
-        AddSquares(sizes, RockKeys, RockSide);
-        AddSquares(sizes, TrapKeys, TrapSide);
-        AddSquares(sizes, BossKeys, BossSide);
-        sizes[EnemyFallback] = Square(VirusSide);
-        sizes[EnemyShadow] = new Vec2(1f, 0.45f);
-        sizes[EnemyHpPlate] = new Vec2(1.1f, 0.36f);
-        AddSquares(sizes, GunKeys, WeaponLayout.GunSide);
-        for (int level = 1; level <= WeaponLayout.MaxLevel; level++) sizes[BulletKey(level)] = WeaponLayout.BulletSize(level);
-        sizes[FxMuzzleFlash] = Square(0.7f);
-        sizes[FxHitSpark] = Square(0.9f);
-        sizes[FxSpark] = Square(0.25f);
-        sizes[FxExplosion] = Square(2.2f);
-        sizes[FxVirusBurst] = Square(1.8f);
-        sizes[FxGoo] = Square(0.35f);
-        sizes[FxSmoke] = Square(0.8f);
-        sizes[FxDebris] = Square(0.35f);
-        sizes[FxRocketBlast] = Square(2.4f);
+        foreach (string key in VirusKeys) yield return World(key, Square(VirusSide));
+        foreach (string key in RockKeys) yield return World(key, Square(RockSide));
+        foreach (string key in TrapKeys) yield return World(key, Square(TrapSide));
+        foreach (string key in BossKeys) yield return World(key, Square(BossSide));
+        yield return World(EnemyFallback, Square(VirusSide));
+        yield return World(EnemyShadow, new Vec2(1f, 0.45f));
+        yield return World(EnemyHpPlate, new Vec2(1.1f, 0.36f));
+        foreach (string key in GunKeys) yield return World(key, Square(WeaponLayout.GunSide));
+        for (int level = 1; level <= WeaponLayout.MaxLevel; level++) yield return World(BulletKey(level), WeaponLayout.BulletSize(level));
+        yield return World(FxMuzzleFlash, Square(0.7f));
+        yield return World(FxHitSpark, Square(0.9f));
+        yield return World(FxSpark, Square(0.25f));
+        yield return World(FxExplosion, Square(2.2f));
+        yield return World(FxVirusBurst, Square(1.8f));
+        yield return World(FxGoo, Square(0.35f));
+        yield return World(FxSmoke, Square(0.8f));
+        yield return World(FxDebris, Square(0.35f));
+        yield return World(FxRocketBlast, Square(2.4f));
+
+        yield return OnCanvas(WavePlate, new Vec2(460f, 96f));
+        yield return OnCanvas(BannerNewWave, new Vec2(960f, 260f));
+        yield return OnCanvas(BannerGameOver, new Vec2(980f, 620f));
+        yield return OnCanvas(LevelUpPanel, new Vec2(920f, 1040f));
+        yield return OnCanvas(LevelUpBadge, new Vec2(360f, 360f));
+        yield return OnCanvas(LevelUpRays, new Vec2(1000f, 1000f));
+        yield return OnCanvas(ButtonGreen, new Vec2(440f, 150f));
+        yield return OnCanvas(ButtonGold, new Vec2(440f, 150f));
+        yield return OnCanvas(IconCoin, new Vec2(96f, 96f));
+        yield return OnCanvas(IconDiamond, new Vec2(96f, 96f));
+        yield return OnCanvas(IconVideo, new Vec2(72f, 72f));
     }
 
-    internal static void AddCanvasSizes(Dictionary<string, Vec2> sizes)
-    {
-        sizes[WavePlate] = new Vec2(460f, 96f);
-        sizes[BannerNewWave] = new Vec2(960f, 260f);
-        sizes[BannerGameOver] = new Vec2(980f, 620f);
-        sizes[LevelUpPanel] = new Vec2(920f, 1040f);
-        sizes[LevelUpBadge] = new Vec2(360f, 360f);
-        sizes[LevelUpRays] = new Vec2(1000f, 1000f);
-        sizes[ButtonGreen] = new Vec2(440f, 150f);
-        sizes[ButtonGold] = new Vec2(440f, 150f);
-        sizes[IconCoin] = new Vec2(96f, 96f);
-        sizes[IconDiamond] = new Vec2(96f, 96f);
-        sizes[IconVideo] = new Vec2(72f, 72f);
-    }
+    private static AssetEntry World(string key, Vec2 size) => new(key, AssetKind.WorldSprite, size, Art);
 
-    private static void AddSquares(Dictionary<string, Vec2> sizes, string[] keys, float side)
-    {
-        for (int i = 0; i < keys.Length; i++) sizes[keys[i]] = Square(side);
-    }
+    private static AssetEntry OnCanvas(string key, Vec2 size) => new(key, AssetKind.CanvasSprite, size, Art);
 
     private static string[] Numbered(string prefix, int count)
     {

@@ -1,8 +1,20 @@
 using System.Globalization;
+using System.Text;
+using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Bonus;
+using Brassmoor.Game.Features.Equipment;
+using Brassmoor.Game.Features.Missions;
+using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Shell.Catalogue;
 
-/// <summary>The names of every sprite the game draws; the desktop paints one picture per name.</summary>
+/// <summary>
+/// The name of every sprite the game draws or a design table names. The desktop paints one picture per
+/// name, the table generator writes these names into the tables, and the tables are checked against
+/// <see cref="AssetCatalogue"/>, so each name is spelt here once.
+/// </summary>
 public static class SpriteKeys
 {
     /// <summary>Highest item level there is a car picture and a badge for.</summary>
@@ -38,21 +50,62 @@ public static class SpriteKeys
     private static readonly string[] ItemKeys = BuildKeys(ItemPrefix);
     private static readonly string[] BadgeKeys = BuildKeys(BadgePrefix);
 
-    /// <summary>The car picture of an item level. Levels past the last picture use the last one, so a
-    /// level added to the design data before its art still shows a car instead of nothing.</summary>
-    public static string ItemKey(int level) => ItemKeys[ClampLevel(level)];
+    /// <summary>The car picture of an item level (1 to <see cref="MaxItemLevel"/>); any other level has no picture and throws.</summary>
+    public static string ItemKey(int level) => ItemKeys[CheckLevel(level)];
 
-    /// <summary>The level badge of an item level; levels past the last badge use the last one.</summary>
-    public static string BadgeKey(int level) => BadgeKeys[ClampLevel(level)];
+    /// <summary>The level badge of an item level (1 to <see cref="MaxItemLevel"/>); any other level throws.</summary>
+    public static string BadgeKey(int level) => BadgeKeys[CheckLevel(level)];
 
-    private static int ClampLevel(int level) => Math.Clamp(level, 1, MaxItemLevel);
+    public static string BoxIcon(BoxEnums.BoxId id) => id switch
+    {
+        BoxEnums.BoxId.RandomBox => BoxRandom,
+        BoxEnums.BoxId.RewardBox => BoxReward,
+        BoxEnums.BoxId.ShopBox => BoxShop,
+        _ => throw new ArgumentOutOfRangeException(nameof(id), id, "not a kind of box"),
+    };
+
+    public static string CurrencyIcon(CurrencyEnums.CurrencyId id) => "currency_" + Snake(id.ToString());
+
+    public static string EquipmentIcon(EquipmentEnums.AbilityId id) => "equipment_icon_" + EquipmentEnums.GetKey(id);
+
+    /// <summary>The large picture of an equipment card.</summary>
+    public static string EquipmentPicture(EquipmentEnums.AbilityId id) => "equipment_" + EquipmentEnums.GetKey(id);
+
+    /// <summary>The icon of a reward, the same on the wheel, in missions and at a level-up.</summary>
+    public static string RewardIcon(RewardEnums.RewardId id) => "reward_" + Snake(id.ToString());
+
+    public static string BonusIcon(BonusEnums.BonusId id) => "bonus_" + Snake(id.ToString());
+
+    public static string MissionIcon(MissionEnums.MissionId id) => "mission_" + MissionEnums.GetKey(id);
+
+    public static string TimeJumpIcon(BoostData.TimeJumpId id) => "time_jump_" + Snake(id.ToString());
+
+    public static string LanguageFlag(LanguageEnums.LanguageId id) => "flag_" + LanguageEnums.GetLanguageKey(id);
+
+    /// <summary>"X5RewardCoins" becomes "x5_reward_coins".</summary>
+    internal static string Snake(string name)
+    {
+        var text = new StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            char c = name[i];
+            if (char.IsUpper(c) && i > 0 && !char.IsUpper(name[i - 1])) text.Append('_');
+            text.Append(char.ToLowerInvariant(c));
+        }
+        return text.ToString();
+    }
+
+    private static int CheckLevel(int level) =>
+        level is >= 1 and <= MaxItemLevel
+            ? level
+            : throw new ArgumentOutOfRangeException(nameof(level), level, $"item levels run from 1 to {MaxItemLevel}");
 
     private static string[] BuildKeys(string prefix)
     {
         var keys = new string[MaxItemLevel + 1];
         for (int level = 1; level <= MaxItemLevel; level++)
             keys[level] = prefix + level.ToString(CultureInfo.InvariantCulture);
-        keys[0] = keys[1];
+        keys[0] = "";
         return keys;
     }
 }

@@ -84,9 +84,9 @@ public static class BoardEffectTemplates
     private static GameObject BuildSunshine(Node? parent)
     {
         var go = new GameObject("FxSunshine", parent);
-        var rays = SpriteCatalogue.AddSprite(go, SpriteKeys.FxSunshine, SpriteOrder.Sunshine);
+        var rays = AssetCatalogue.AddSprite(go, SpriteKeys.FxSunshine, SpriteOrder.Sunshine);
         var inner = new GameObject("Inner", go.Node);
-        var innerRays = SpriteCatalogue.AddSprite(inner, SpriteKeys.FxSunshine, SpriteOrder.Sunshine);
+        var innerRays = AssetCatalogue.AddSprite(inner, SpriteKeys.FxSunshine, SpriteOrder.Sunshine);
         var sunshine = go.AddComponent<FxSunshine>();
         sunshine.sprite_renderer = rays;
         sunshine.sprite_renderer_inner = innerRays;
@@ -98,7 +98,7 @@ public static class BoardEffectTemplates
     {
         var go = new GameObject("FxStarExp", parent);
         var star = go.AddComponent<FxStarExp>();
-        star.sprite_renderer = SpriteCatalogue.AddSprite(go, SpriteKeys.StarExp, SpriteOrder.RisingText);
+        star.sprite_renderer = AssetCatalogue.AddSprite(go, SpriteKeys.StarExp, SpriteOrder.RisingText);
         return go;
     }
 
@@ -106,7 +106,7 @@ public static class BoardEffectTemplates
     {
         var go = new GameObject("FxTapFlower", parent);
         var pulse = go.AddComponent<FxPulse>();
-        pulse.sprite_renderer = SpriteCatalogue.AddSprite(go, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
+        pulse.sprite_renderer = AssetCatalogue.AddSprite(go, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
         pulse.Lifetime = TapFlowerSeconds;
         pulse.StartScale = 0.45f;
         pulse.EndScale = 1.3f;
@@ -169,7 +169,7 @@ public static class BoardEffectTemplates
         confetti.SortingOrder = SpriteOrder.Effect + 1;
         var flower = new GameObject("Flower", go.Node);
         var pulse = flower.AddComponent<FxPulse>();
-        pulse.sprite_renderer = SpriteCatalogue.AddSprite(flower, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
+        pulse.sprite_renderer = AssetCatalogue.AddSprite(flower, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
         pulse.Lifetime = 0.5f;
         pulse.StartScale = 0.6f;
         pulse.EndScale = 1.6f;
@@ -183,7 +183,7 @@ public static class BoardEffectTemplates
     {
         var ring = new GameObject("Ring", parent.Node);
         var pulse = ring.AddComponent<FxPulse>();
-        pulse.sprite_renderer = SpriteCatalogue.AddSprite(ring, SpriteKeys.FxMergeRing, SpriteOrder.Effect);
+        pulse.sprite_renderer = AssetCatalogue.AddSprite(ring, SpriteKeys.FxMergeRing, SpriteOrder.Effect);
         pulse.Lifetime = seconds;
         pulse.StartScale = from;
         pulse.EndScale = to;

@@ -72,7 +72,10 @@ public sealed class DesignDataLoaderTests : IDisposable
         { DesignDataFiles.Units, "units empty", new[] { "units.json", "empty" } },
         { DesignDataFiles.Wheel, "wheel 0 Icon null", new[] { "wheel.json", "$._WheelLuckyProperties[0].Icon" } },
         { DesignDataFiles.CurrencyIcons, "currency icon 0 CurrencyId 99", new[] { "currency_icons.json", "record 0: CurrencyId 99 is not a known CurrencyId." } },
-        { DesignDataFiles.MissionIcons, "mission icon 1 Icon blank", new[] { "mission_icons.json", "record 1 (GetBonus): Icon must name a sprite or product, is empty." } },
+        { DesignDataFiles.MissionIcons, "mission icon 1 Icon blank", new[] { "mission_icons.json", "record 1 (GetBonus): Icon must name a sprite, is empty." } },
+        { DesignDataFiles.Wheel, "wheel 2 Icon misspelt", new[] { "wheel.json", "record 2 (Id Box): Icon names \"reward_bxo\", which is no sprite of the catalogue." } },
+        { DesignDataFiles.NumberIcons, "number icon 4 a sound", new[] { "number_icons.json", "record 4 (id 5)", "\"sound_shoot\"" } },
+        { DesignDataFiles.ItemImagesBoard, "board image 9 Icon unknown", new[] { "item_images_board.json", "record 9 (Level 10)", "\"item_31\"" } },
     };
 
     [Theory]
@@ -115,6 +118,9 @@ public sealed class DesignDataLoaderTests : IDisposable
             case "wheel 0 Icon null": root["_WheelLuckyProperties"]![0]!["Icon"] = null; break;
             case "currency icon 0 CurrencyId 99": root["_CurrencyProperties"]![0]!["CurrencyId"] = 99; break;
             case "mission icon 1 Icon blank": root["_MissionIconProperties"]![1]!["Icon"] = " "; break;
+            case "wheel 2 Icon misspelt": root["_WheelLuckyProperties"]![2]!["Icon"] = "reward_bxo"; break;
+            case "number icon 4 a sound": root["number_properties"]![4]!["icon"] = "sound_shoot"; break;
+            case "board image 9 Icon unknown": root["_Item"]![9]!["Icon"] = "item_31"; break;
             default: throw new ArgumentException(breakage);
         }
     }

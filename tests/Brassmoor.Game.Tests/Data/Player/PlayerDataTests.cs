@@ -165,6 +165,85 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Contains(_log, line => line.Contains("warn") && line.Contains(key));
     }
 
+    public enum UnitCase { Negative, Lowest, PastTheTable, Highest }
+
+    [Theory]
+    [InlineData("PlayerCoinsUnit", UnitCase.Negative)]
+    [InlineData("PlayerCoinsUnit", UnitCase.Lowest)]
+    [InlineData("PlayerCocaUnit", UnitCase.PastTheTable)]
+    [InlineData("PlayerCocaUnit", UnitCase.Highest)]
+    public void AUnitOutsideTheUnitTableLoadsAsUnitZeroWithAWarningAndTheRestStillLoads(string key, UnitCase unitCase)
+    {
+        GameBoot.LoadDesignData();
+        int tableLength = GameBoot.DesignData!.Unit._UnitProperties.Length;
+        int unit = unitCase switch
+        {
+            UnitCase.Negative => -1,
+            UnitCase.Lowest => int.MinValue,
+            UnitCase.PastTheTable => tableLength + 1,
+            _ => int.MaxValue,
+        };
+        _store.SetString("PlayerCoins", "50");
+        _store.SetInt("PlayerCoinsUnit", 3);
+        _store.SetString("PlayerCoca", "60");
+        _store.SetInt("PlayerCocaUnit", tableLength);
+        _store.SetInt(key, unit);
+        _store.SetInt("PlayerLevel", 7);
+
+        PlayerData.Load();
+
+        Assert.Equal((50.0, key == "PlayerCoinsUnit" ? 0 : 3), (PlayerData.Coins, PlayerData.CoinUnit));
+        Assert.Equal((60.0, key == "PlayerCocaUnit" ? 0 : tableLength), (PlayerData.Coca, PlayerData.CocaUnit));
+        Assert.Equal(7, PlayerData.Level);
+        string warning = Assert.Single(_log, line => line.Contains(" warn: "));
+        Assert.Contains(key, warning);
+        Assert.Contains(unit.ToString(CultureInfo.InvariantCulture), warning);
+    }
+
+    public enum SaveKind { Throttled, Exact }
+
+    [Theory]
+    [InlineData("PlayerCoins", double.PositiveInfinity, SaveKind.Throttled)]
+    [InlineData("PlayerCoins", double.NaN, SaveKind.Exact)]
+    [InlineData("PlayerCoca", double.NegativeInfinity, SaveKind.Throttled)]
+    [InlineData("PlayerCoca", double.PositiveInfinity, SaveKind.Exact)]
+    public void AnAmountThatIsNotFiniteIsNeverWrittenAndTheSaveKeepsTheLastGoodOne(string key, double bad, SaveKind kind)
+    {
+        PlayerData.Load();
+        SetAmount(key, 42, 1);
+        Save(key, kind);
+        Assert.Equal(("42", 1), (_store.GetString(key, "absent"), _store.GetInt(key + "Unit", -1)));
+
+        SetAmount(key, bad, 2);
+        Save(key, kind);
+        Save(key, kind);
+
+        Assert.Equal(("42", 1), (_store.GetString(key, "absent"), _store.GetInt(key + "Unit", -1)));
+        string warning = Assert.Single(_log, line => line.Contains(" warn: "));
+        Assert.Contains(key, warning);
+
+        // A finite amount is written again, and a later bad one is reported again.
+        SetAmount(key, 7, 2);
+        Save(key, kind);
+        Assert.Equal("7", _store.GetString(key, "absent"));
+        SetAmount(key, bad, 2);
+        Save(key, kind);
+        Assert.Equal(2, _log.Count(line => line.Contains(" warn: ")));
+    }
+
+    private static void SetAmount(string key, double value, int unit)
+    {
+        if (key == "PlayerCoins") (PlayerData.Coins, PlayerData.CoinUnit) = (value, unit);
+        else (PlayerData.Coca, PlayerData.CocaUnit) = (value, unit);
+    }
+
+    private static void Save(string key, SaveKind kind)
+    {
+        if (kind == SaveKind.Exact) PlayerData.SaveAllCurrenciesNow();
+        else if (key == "PlayerCoins") PlayerData.SaveCoins();
+        else PlayerData.SaveCoca();
+    }
+
     [Fact]
     public void CoinSavesWaitForTheIntegerPartToChange()
     {
