@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Defence.Enemies;
 using Brassmoor.Game.Features.Bonus;
 using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Features.Tutorial;
@@ -71,6 +72,9 @@ public sealed partial class GameManager
     private Action? _OnReturnCompleted;
     private Action? _OnStarArrived;
 
+    /// <summary>The experience each star in the air carries, oldest first.</summary>
+    private readonly Queue<int> _StarExp = new();
+
     // The pair being merged and what the merge pays, kept for the completion callbacks.
     private NodeComponent? _MergeTarget;
     private NodeComponent? _MergeDragged;
@@ -99,10 +103,19 @@ public sealed partial class GameManager
 
     public void OnInteractGame(bool state) => _IsInteractGame = state;
 
-    /// <summary>Stops and restarts what occupants do by themselves while a dialog is open.</summary>
-    public void GamePause() => RefreshStateShooter(false);
+    /// <summary>Stops what occupants do by themselves and the enemy spawning while a dialog is open.</summary>
+    public void GamePause()
+    {
+        RefreshStateShooter(false);
+        EnemyManager.Instance?.RefreshSateGame(false);
+    }
 
-    public void GameResume() => RefreshStateShooter(true);
+    /// <summary>Starts them again; the enemies only once the first lesson is done, which is when the defence begins.</summary>
+    public void GameResume()
+    {
+        RefreshStateShooter(true);
+        EnemyManager.Instance?.RefreshSateGame(this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame));
+    }
 
     public void RefreshStateShooter(bool state)
     {
@@ -291,6 +304,7 @@ public sealed partial class GameManager
             return;
         }
         int level = target.GetLevel();
+        FirstLessonStandIn.OnMerge();
         dragged.ReturnToPool();
         dragged.SetDisable();
         _NodeComponentInDrag = null;
@@ -301,6 +315,7 @@ public sealed partial class GameManager
         else _IsReady = true;
         this.PlayAudioSound(AudioEnums.SoundId.MergeCompleted);
         Vec3 p = GetCentreWithIndex(_LastIndex.x, _LastIndex.y);
+        _StarExp.Enqueue(target.GetExp());
         FxStarsExp(p, GetPositionHubExp(), _OnStarArrived);
         if (level + 1 > PlayerData.LastLevelUnlocked) SetUnlockHighItem(level + 1);
         FXSunshine(p);
@@ -309,7 +324,13 @@ public sealed partial class GameManager
         if (GameRandom.Value < MergeTalkChance) this.PlayAudioSound(AudioEnums.SoundId.ItemTouchTalk);
     }
 
-    private void OnStarArrived() => this.PlayAudioSound(AudioEnums.SoundId.Stars);
+    // Stars fly for the same time, so they arrive in the order the merges made them.
+    private void OnStarArrived()
+    {
+        int exp = _StarExp.Count > 0 ? _StarExp.Dequeue() : 0;
+        GameActionManager.Instance?.SetExp(exp);
+        this.PlayAudioSound(AudioEnums.SoundId.Stars);
+    }
 
     private void OnBoardReady() => _IsReady = true;
 

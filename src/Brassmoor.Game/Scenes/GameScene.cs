@@ -4,6 +4,9 @@ using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
 using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Scenes.Defence;
+using Brassmoor.Game.Scenes.Hud;
+using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Scenes;
@@ -30,6 +33,8 @@ public static class GameScene
         BuildCamera();
         BuildPlayfield();
         BoardScene.Build(GameBoot.DesignData);
+        HudScene.Build();
+        DefenceScene.Build(GameBoot.DesignData);
     }
 
     private static void BuildCamera()
@@ -39,6 +44,10 @@ public static class GameScene
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = PlayfieldView.OrthographicSize;
         camera.Background = PlayfieldView.Background;
+        var shake = go.AddComponent<CameraManager>();
+        shake.animation_controller = go.AddComponent<AnimationPlayer>();
+        shake.animation_clip_shake_camera = PlayfieldView.ShakeClip;
+        shake.animation_controller.AddClip(PlayfieldView.ShakeClip);
     }
 
     private static void BuildPlayfield()

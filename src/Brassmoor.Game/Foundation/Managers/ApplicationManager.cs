@@ -33,7 +33,11 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
 
     static ApplicationManager() => EngineReset.Register(ResetStatics);
 
-    private static void ResetStatics() => IsGameReady = false;
+    private static void ResetStatics()
+    {
+        IsGameReady = false;
+        ResetFreeze();
+    }
 
     /// <summary>The frame rate for the battery-saver setting: 30 when it is on, 60 otherwise.</summary>
     public static int FrameRateFor(bool isBatteryOn) => isBatteryOn ? BatterySaverFrameRate : NormalFrameRate;
@@ -59,7 +63,7 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
     }
 
     /// <summary>The experience the player needs to leave the current level.</summary>
-    private void LoadLevelParameter()
+    public void LoadLevelParameter()
     {
         if (_LevelData != null) Contains.ExpNeedReach = _LevelData.GetExpWithLevel(PlayerData.Level);
     }
