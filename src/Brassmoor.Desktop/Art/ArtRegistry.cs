@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Art.Board;
+using Brassmoor.Desktop.Art.Defence;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Game.Shell.Catalogue;
 using SkiaSharp;
@@ -38,6 +39,7 @@ public static class ArtRegistry
     {
         var table = new Dictionary<string, SpritePainter>(StringComparer.Ordinal);
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
+        foreach ((string key, Action<SKCanvas> draw) in DefenceArt.Drawings) table.Add(key, InDesignBox(key, draw));
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
         return table;
     }

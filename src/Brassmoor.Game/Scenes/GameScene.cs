@@ -32,9 +32,11 @@ public static class GameScene
         new GameObject("TimeManager").AddComponent<TimeManager>();
         BuildCamera();
         BuildPlayfield();
+        // The effects manager serves the board and the defence alike.
+        var effects = new GameObject("GameActionManager").AddComponent<GameActionManager>();
         BoardScene.Build(GameBoot.DesignData);
         HudScene.Build();
-        DefenceScene.Build(GameBoot.DesignData);
+        DefenceScene.Build(GameBoot.DesignData, effects);
     }
 
     private static void BuildCamera()

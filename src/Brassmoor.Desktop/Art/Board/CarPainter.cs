@@ -64,8 +64,6 @@ internal static class CarPainter
         CarParts.Face(c, style, s);
         CarTrim.Roof(c, style, s);
 
-        GunPainter.Paint(c, style, CarShape.CentreX, s.RoofTop + 1.8f);
-
         if (style.Has(CarExtras.Gems))
         {
             CarTrim.Gem(c, style, s);

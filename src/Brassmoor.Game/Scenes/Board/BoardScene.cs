@@ -24,8 +24,6 @@ public static class BoardScene
         var earning = new GameObject("EarningManager").AddComponent<EarningManager>();
         earning._GameData = gameData;
         new GameObject("GameIdleAction").AddComponent<GameIdleAction>();
-        if (GameObject.FindObjectOfType<GameActionManager>(includeInactive: true) == null)
-            new GameObject("GameActionManager").AddComponent<GameActionManager>();
 
         BuildPools(design);
 

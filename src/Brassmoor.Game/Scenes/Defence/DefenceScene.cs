@@ -22,19 +22,15 @@ public static class DefenceScene
 {
     public const float DeathLineHeight = 0.3f;
 
-    public static void Build(DesignData? design)
+    public static void Build(DesignData? design, GameActionManager effects)
     {
         if (design == null) return;
         var enemies = new GameObject("EnemyManager").AddComponent<EnemyManager>();
         enemies._WaveEnemyDataGroup = design.WaveEnemyDataGroup;
         new GameObject("BulletsManager").AddComponent<BulletsManager>();
 
-        var effects = GameObject.FindObjectOfType<GameActionManager>(includeInactive: true);
-        if (effects != null)
-        {
-            effects._BulletsData = design.BulletsData;
-            effects._MultiRewardData = design.MultiRewardData;
-        }
+        effects._BulletsData = design.BulletsData;
+        effects._MultiRewardData = design.MultiRewardData;
 
         var rounds = new GameObject("RoundManager").AddComponent<RoundManager>();
         rounds.trigger_collider_box_death = BuildDeathLine();

@@ -24,9 +24,9 @@ public static class HudScene
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var hud = root.AddComponent<UIGameManager>();
 
-        var plate = Element(root.Node, "WavePlate", new Vec2(0.5f, 0f), AssetCatalogue.CanvasSize(DefenceSprites.WavePlate), new Vec2(0f, 30f), new Vec2(0.5f, 0f));
+        var plate = Element(root.Node, "WavePlate", new Vec2(0.5f, 0f), AssetCatalogue.CanvasSize(DefenceSprites.WavePlate), new Vec2(0f, 6f), new Vec2(0.5f, 0f));
         Picture(plate, DefenceSprites.WavePlate);
-        hud._TextWave = Label(plate.Node, "Wave", Vec2.Zero, new Vec2(420f, 80f), 50f, Cream);
+        hud._TextWave = Label(plate.Node, "Wave", Vec2.Zero, new Vec2(340f, 60f), 42f, Cream);
 
         var wave = Element(root.Node, "NewWave", new Vec2(0.5f, 0.3f), AssetCatalogue.CanvasSize(DefenceSprites.BannerNewWave), Vec2.Zero);
         Picture(wave, DefenceSprites.BannerNewWave);

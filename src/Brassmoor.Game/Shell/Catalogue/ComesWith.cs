@@ -16,5 +16,4 @@ public enum ComesWith
     Rewards,
     Missions,
     Bonus,
-    Defence,
 }

@@ -68,8 +68,8 @@ public static class DefenceSprites
     /// <summary>The bullet fired by a car level (1 to 30; others clamp).</summary>
     public static string BulletKey(int level) => BulletKeys[Math.Clamp(level, 1, WeaponLayout.MaxLevel) - 1];
 
-    /// <summary>Whose work paints the defence's sprites.</summary>
-    public const ComesWith Art = ComesWith.Defence;
+    /// <summary>The desktop paints every defence sprite now.</summary>
+    public const ComesWith Art = ComesWith.Now;
 
     /// <summary>Every defence sprite with its kind and size, in a fixed order.</summary>
     internal static IEnumerable<AssetEntry> Entries()
@@ -93,7 +93,7 @@ public static class DefenceSprites
         yield return World(FxDebris, Square(0.35f));
         yield return World(FxRocketBlast, Square(2.4f));
 
-        yield return OnCanvas(WavePlate, new Vec2(460f, 96f));
+        yield return OnCanvas(WavePlate, new Vec2(380f, 76f));
         yield return OnCanvas(BannerNewWave, new Vec2(960f, 260f));
         yield return OnCanvas(BannerGameOver, new Vec2(980f, 620f));
         yield return OnCanvas(LevelUpPanel, new Vec2(920f, 1040f));

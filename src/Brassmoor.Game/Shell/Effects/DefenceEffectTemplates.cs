@@ -75,9 +75,9 @@ public static class DefenceEffectTemplates
     private static GameObject BuildVirus(Node? parent)
     {
         var go = new GameObject("FxVirusExplode", parent);
-        AddPulse(go, DefenceSprites.FxVirusBurst, SpriteOrder.Effect, 0.4f, 0.35f, 1.15f, Colour.White);
-        AddBurst(go, new Burst(DefenceSprites.FxGoo, 12, 0.6f, 2f, 5f, 9f, 0.3f, Goo));
-        AddRing(go, 0.3f, 1.1f, 0.3f, Goo);
+        AddPulse(go, DefenceSprites.FxVirusBurst, SpriteOrder.Effect, 0.3f, 0.3f, 0.8f, Colour.White);
+        AddBurst(go, new Burst(DefenceSprites.FxGoo, 10, 0.45f, 2f, 4.5f, 9f, 0.17f, Goo));
+        AddRing(go, 0.25f, 0.8f, 0.25f, Goo);
         AddReturn(go, PoolEnums.PoolId.FxVirusExplode, VirusSeconds);
         return go;
     }
