@@ -3,6 +3,7 @@ using Brassmoor.Game.Data.Design;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Loading;
 using Brassmoor.Game.Scenes;
+using Brassmoor.Engine.Localization;
 
 namespace Brassmoor.Game;
 
@@ -12,6 +13,9 @@ public static class GameBoot
     /// <summary>The folder beside the game's assembly that holds the design tables and language tables.</summary>
     public const string AssetsFolderName = "Assets";
 
+    /// <summary>The folder inside the assets that holds the list of languages and one text table per language.</summary>
+    public const string LanguageFolderName = "Language";
+
     public static readonly string FirstScene = SceneEnums.GetSceneString(SceneEnums.SceneID.SceneInit);
 
     /// <summary>The design tables read at start; the scenes hand them to their managers. Null before <see cref="Start"/>.</summary>
@@ -20,6 +24,8 @@ public static class GameBoot
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 
     static GameBoot() => EngineReset.Register(static () => DesignData = null);
+
+    public static string LanguageFolder => Path.Combine(AssetsFolder, LanguageFolderName);
 
     public static void Register()
     {
@@ -45,6 +51,7 @@ public static class GameBoot
     {
         if (DesignData is null) LoadDesignData();
         PlayerData.Load();
+        LocalizationManager.Shared.Load(LanguageFolder);
         SceneManager.LoadScene(FirstScene);
     }
 }

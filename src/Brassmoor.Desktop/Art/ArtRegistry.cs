@@ -1,6 +1,7 @@
 using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Defence;
 using Brassmoor.Desktop.Art.Scenery;
+using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Game.Shell.Catalogue;
 using SkiaSharp;
 
@@ -41,6 +42,7 @@ public static class ArtRegistry
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
         foreach ((string key, Action<SKCanvas> draw) in DefenceArt.Drawings) table.Add(key, InDesignBox(key, draw));
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
+        foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);
         return table;
     }
 

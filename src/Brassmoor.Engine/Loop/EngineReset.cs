@@ -34,6 +34,7 @@ public static class EngineReset
         AudioSource.Reset();
         Rendering.DrawListBuilder.Reset();
         Application.Reset();
+        Localization.LocalizationManager.Shared.Reset();
         EngineLoop.Reset();
         for (int i = 0; i < _resets.Count; i++) _resets[i]();
     }

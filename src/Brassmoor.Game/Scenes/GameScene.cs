@@ -8,12 +8,13 @@ using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Scenes.Hud;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Scenes;
 
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
-/// both buses, the pools, the frame clock, the camera and the playfield.
+/// both buses, the language, the pools, the frame clock, the camera and the playfield.
 /// </summary>
 public static class GameScene
 {
@@ -27,6 +28,8 @@ public static class GameScene
         }
         new GameObject("ActionEventDispatcher").AddComponent<ActionEventDispatcher>();
         new GameObject("MissionEventDispatcher").AddComponent<MissionEventDispatcher>();
+        // Before every view, so the texts are in when they wake.
+        LanguageScene.Build();
         // Before any pool register, so the registers find it awake.
         new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("TimeManager").AddComponent<TimeManager>();

@@ -1,12 +1,13 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Localization;
 using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Storage;
 
 namespace Brassmoor.Game.Tests.Support;
 
 /// <summary>
-/// A fresh engine on a headless host for each test, with a store in memory and the log kept for
-/// reading; everything static is reset again afterwards.
+/// A fresh engine on a headless host for each test, with a store in memory, the log kept for reading
+/// and missing texts failing; everything static is reset again afterwards.
 /// </summary>
 [Collection(GameCollection.Name)]
 public abstract class GameTest : IDisposable
@@ -23,6 +24,8 @@ public abstract class GameTest : IDisposable
         Log.LineWritten += OnLine;
         Host = new HeadlessHost(StartTime);
         Prefs.Store = Store;
+        // A text that a language table lacks fails the test that shows it.
+        LocalizationManager.Shared.MissingText = MissingTextPolicy.Throw;
     }
 
     /// <summary>A new object in the loaded scene with one component of type T.</summary>

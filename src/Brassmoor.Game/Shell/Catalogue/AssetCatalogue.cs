@@ -49,7 +49,8 @@ public static class AssetCatalogue
     /// <summary>Canvas pixels of an equipment card's picture.</summary>
     public const float EquipmentPictureSide = 256f;
 
-    public static readonly Vec2 FlagSize = new(120f, 80f);
+    /// <summary>Flags are 3 : 2, sized for a language button on a dialog.</summary>
+    public static readonly Vec2 FlagSize = new(180f, 120f);
 
     public static readonly Vec2 LoadingBackgroundSize = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly Vec2 LoadingLogoSize = new(900f, 320f);
@@ -180,7 +181,7 @@ public static class AssetCatalogue
         foreach (BoostData.TimeJumpId id in Enum.GetValues<BoostData.TimeJumpId>())
             OnCanvas(SpriteKeys.TimeJumpIcon(id), Square(IconSide), ComesWith.Boosts);
         foreach (LanguageEnums.LanguageId id in Enum.GetValues<LanguageEnums.LanguageId>())
-            OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Language);
+            OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
         foreach (AssetEntry entry in DefenceSprites.Entries()) Add(entry);
 

@@ -9,7 +9,6 @@ public enum ComesWith
 {
     Now,
     Sound,
-    Language,
     Hud,
     Equipment,
     Boosts,

@@ -76,7 +76,7 @@ public sealed class AssetCatalogueTests
         // What a maker offers for the world and canvas sprites, and the key the complaint must name.
         { WorldAndCanvasMadeNow().Where(k => k != SpriteKeys.BinOpen).ToArray(), "\"bin_open\" (WorldSprite) has nothing to make it." },
         { [.. WorldAndCanvasMadeNow(), "bni"], "\"bni\" is made but the catalogue does not hold it." },
-        { [.. WorldAndCanvasMadeNow(), "flag_ru"], "\"flag_ru\" is made now but the catalogue says it comes with Language." },
+        { [.. WorldAndCanvasMadeNow(), "currency_diamonds"], "\"currency_diamonds\" is made now but the catalogue says it comes with Hud." },
         { [.. WorldAndCanvasMadeNow(), "sound_shoot"], "\"sound_shoot\" is made as the wrong kind; the catalogue holds it as Sound." },
     };
 
