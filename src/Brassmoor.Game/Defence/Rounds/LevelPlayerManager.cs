@@ -38,6 +38,9 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
     public Text? label_level_up;
     public Text? label_reward;
     public Text? label_reward_double;
+
+    /// <summary>The close button's own text.</summary>
+    public Text? label_claim;
     public AnimationPlayer? animation_rotation_level;
     public AnimationClip? clip_animation_level;
     public Button? button_close;
@@ -123,6 +126,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
         if (label_level_up != null) label_level_up.Content = LevelUpTexts.LevelUp;
         if (label_reward != null) label_reward.Content = LevelUpTexts.HereIsYourReward;
         if (label_reward_double != null) label_reward_double.Content = LevelUpTexts.RevenueFromAds(VideoMultiplier);
+        if (label_claim != null) label_claim.Content = LevelUpTexts.Claim;
         board?.GamePause();
     }
 

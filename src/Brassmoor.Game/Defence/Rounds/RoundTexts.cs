@@ -1,19 +1,21 @@
 using System.Globalization;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Defence.Rounds;
 
-/// <summary>The texts the round banners show.</summary>
+/// <summary>The round banners' texts, from the language tables.</summary>
 public static class RoundTexts
 {
     /// <summary>The share of the coins a lost round takes, as the banner shows it.</summary>
     public const int PenaltyPercent = 2;
 
-    public static string NewWave(int levelRound) => string.Format(CultureInfo.InvariantCulture, "Wave {0}", levelRound);
+    public static string NewWave(int levelRound) => Format(ApplicationLanguage.Text_description_new_wave, levelRound);
 
-    public static string WaveFailed(int levelRound) => string.Format(CultureInfo.InvariantCulture, "Wave {0} lost", levelRound);
+    public static string WaveFailed(int levelRound) => Format(ApplicationLanguage.Text_description_wave_failed, levelRound);
 
-    public static string WaveLost(string penalty) =>
-        string.Format(CultureInfo.InvariantCulture, "The enemy broke through! You lost {0}% of your coins: {1}", PenaltyPercent, penalty);
+    public static string WaveLost(string penalty) => Format(ApplicationLanguage.Text_description_wave_lost, PenaltyPercent, penalty);
 
-    public static string Tip() => "Put your strongest guns in the top row!";
+    public static string Tip() => ApplicationLanguage.GetRandomTipsGame();
+
+    private static string Format(string format, params object[] values) => string.Format(CultureInfo.CurrentCulture, format, values);
 }

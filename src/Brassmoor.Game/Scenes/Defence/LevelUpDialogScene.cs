@@ -71,7 +71,7 @@ public static class LevelUpDialogScene
         dialog.button_double = twice;
 
         var claim = Button(board.Node, "Claim", DefenceSprites.ButtonGold, new Vec2(215f, 390f));
-        Label(claim.Node, "Label", new Vec2(0f, -4f), new Vec2(380f, 100f), 56f, Ink).Content = LevelUpTexts.Claim;
+        dialog.label_claim = Label(claim.Node, "Label", new Vec2(0f, -4f), new Vec2(380f, 100f), 56f, Ink);
         dialog.transform_close_reward = claim.Node;
         dialog.button_close = claim;
         return dialog;
