@@ -25,7 +25,12 @@ public sealed class BossEnemy : EnemyBehaviour
         SetHp((float)enemy_data.Hp * enemy_data.HpCoefficient * level_round_enemy * MathF.Pow(RoundGrowth, lr) / Divisor, enemy_data.HpUnit / Divisor);
     }
 
-    public override void IRenderer() => IsRenderer = false;
+    /// <summary>A boss is never tested against the bottom of the view; its hit points are still written after the frame.</summary>
+    public override void IRenderer()
+    {
+        IsRenderer = false;
+        base.IRenderer();
+    }
 
     public override void OnBreak()
     {

@@ -53,6 +53,9 @@ public abstract class EnemyBehaviour : Component, IEnemy, IHit
 
     private PathWalk? _Walk;
 
+    /// <summary>Hit this frame: the hit points are written once, after the frame, however many bullets hit.</summary>
+    private bool _HpChanged;
+
     public virtual EnemyEnums.EnemyId GetEnemyId() => enemy_data.EnemyId;
 
     /// <summary>The pool of this template's kind member.</summary>
@@ -100,6 +103,7 @@ public abstract class EnemyBehaviour : Component, IEnemy, IHit
 
     public virtual void IRenderer()
     {
+        if (_HpChanged) RefreshText();
         if (!IsRenderer) return;
         IsRenderer = false;
         var board = GameManager.Instance;
@@ -121,7 +125,7 @@ public abstract class EnemyBehaviour : Component, IEnemy, IHit
             OnBreak();
             return;
         }
-        RefreshText();
+        _HpChanged = true;
     }
 
     public virtual void OnBreak()
@@ -142,6 +146,7 @@ public abstract class EnemyBehaviour : Component, IEnemy, IHit
 
     public void RefreshText()
     {
+        _HpChanged = false;
         var app = ApplicationManager.Instance;
         if (EnemyValue != null && app != null) EnemyValue.Content = app.AppendFromUnit(hp, hp_unit);
     }
