@@ -117,7 +117,7 @@ public sealed class BoardStressDriver
             for (int ay = 0; ay < board._Row; ay++)
             {
                 var a = Item(board, ax, ay);
-                if (a == null || a.GetLevel() > GameManager.MaxMergeLevel) continue;
+                if (a == null || a.GetLevel() > BoardDrag.MaxMergeLevel) continue;
                 for (int bx = 0; bx < board._Column; bx++)
                 {
                     for (int by = 0; by < board._Row; by++)

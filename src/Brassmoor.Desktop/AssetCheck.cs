@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Art;
+using Brassmoor.Desktop.Audio;
 using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Desktop;
@@ -10,8 +11,8 @@ namespace Brassmoor.Desktop;
 /// </summary>
 public static class AssetCheck
 {
-    /// <summary>Clip names the desktop can play; none yet, so every catalogued sound must be marked for later.</summary>
-    public static readonly IReadOnlyCollection<string> SoundKeys = [];
+    /// <summary>Clip names the desktop can make: every variant of each sound id it has a recipe for, and the music.</summary>
+    public static IReadOnlyCollection<string> SoundKeys => SoundBank.ClipNames();
 
     /// <summary>Every disagreement, one line per key; empty when the art and the sounds match the catalogue.</summary>
     public static List<string> Mismatches()

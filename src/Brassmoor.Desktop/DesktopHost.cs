@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using Brassmoor.Desktop.Art;
+using Brassmoor.Desktop.Audio;
 using Brassmoor.Desktop.Cli;
 using Brassmoor.Desktop.Dev;
 using Brassmoor.Desktop.Drawing;
@@ -43,7 +44,7 @@ public sealed class DesktopHost : IDisposable
     private DrawListPainter? _painter;
     private DevOverlayPainter? _overlay;
     private bool _windowOpen;
-    private bool _audioOpen;
+    private DesktopAudio? _audio;
     private int _appliedFrameRate;
 
     public DesktopHost(DesktopOptions options, InterFont inter)
@@ -57,7 +58,7 @@ public sealed class DesktopHost : IDisposable
     public int Run(Action boot, float worldHalfHeight)
     {
         OpenWindow();
-        OpenAudio();
+        _audio = DesktopAudio.Open();
         LoadFontsAndArt(worldHalfHeight);
         Application.UrlOpener = UrlLauncher.Open;
         boot();
@@ -105,6 +106,7 @@ public sealed class DesktopHost : IDisposable
         bool visible = !Raylib.IsWindowMinimized();
         EngineLoop.DrawEnabled = visible;
         EngineLoop.RunFrame(Raylib.GetFrameTime());
+        _audio?.Update();
         if (visible) PaintGame();
         Raylib.BeginDrawing();
         if (visible) _target!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -185,18 +187,6 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"The screen is {monitorHeight} px tall; the window opens at {width} x {height}.");
     }
 
-    private void OpenAudio()
-    {
-        if (!AudioProbe.MayHaveOutput())
-        {
-            Log.Info("No sound card or sound server; the game runs silently.");
-            return;
-        }
-        Raylib.InitAudioDevice();
-        _audioOpen = Raylib.IsAudioDeviceReady();
-        if (!_audioOpen) Log.Info("No audio device; the game runs silently.");
-    }
-
     private void LoadFontsAndArt(float worldHalfHeight)
     {
         long start = Stopwatch.GetTimestamp();
@@ -232,9 +222,9 @@ public sealed class DesktopHost : IDisposable
             _target?.Dispose();
         }
         ArtTypefaces.Unload();
-        if (_audioOpen) Raylib.CloseAudioDevice();
+        _audio?.Dispose();
+        _audio = null;
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;
-        _audioOpen = false;
     }
 }

@@ -99,7 +99,10 @@ internal static class ArtKit
         return path;
     }
 
-    /// <summary>A closed polygon whose corners are rounded with the given radius (tangent arcs).</summary>
+    /// <summary>
+    /// A closed polygon whose corners are rounded with the given radius (tangent arcs). A corner whose
+    /// edges are too short for the radius gets the largest arc that fits, so short edges never loop.
+    /// </summary>
     public static SKPath RoundPoly(float radius, params SKPoint[] points)
     {
         var path = new SKPath();
@@ -111,10 +114,28 @@ internal static class ArtKit
         {
             var corner = points[i];
             var next = points[(i + 1) % n];
-            path.ArcTo(corner, next, radius);
+            var previous = points[(i + n - 1) % n];
+            path.ArcTo(corner, next, FittingRadius(previous, corner, next, radius));
         }
         path.Close();
         return path;
+    }
+
+    /// <summary>The largest radius up to <paramref name="radius"/> whose arc touches both edges within their halves.</summary>
+    private static float FittingRadius(SKPoint previous, SKPoint corner, SKPoint next, float radius)
+    {
+        float ax = previous.X - corner.X, ay = previous.Y - corner.Y;
+        float bx = next.X - corner.X, by = next.Y - corner.Y;
+        float la = MathF.Sqrt(ax * ax + ay * ay);
+        float lb = MathF.Sqrt(bx * bx + by * by);
+        if (la < 1e-4f || lb < 1e-4f) return 0f;
+        float cos = Math.Clamp((ax * bx + ay * by) / (la * lb), -1f, 1f);
+        float half = MathF.Acos(cos) * 0.5f;
+        float tan = MathF.Tan(half);
+        if (tan < 1e-4f) return 0f;
+        // The arc meets each edge radius / tan(half) from the corner.
+        float room = MathF.Min(la, lb) * 0.5f;
+        return MathF.Min(radius, room * tan);
     }
 
     /// <summary>A symmetric trapezoid centred on cx, rounded at the corners.</summary>
@@ -232,6 +253,28 @@ internal static class ArtKit
     public static void TopRim(SKCanvas c, SKRect r, float inset, float alpha = 0.6f)
     {
         Line(c, r.Left + inset * 1.6f, r.Top + inset, r.Right - inset * 1.6f, r.Top + inset, Alpha(SKColors.White, alpha), inset * 0.9f);
+    }
+
+    /// <summary>Yellow and black diagonal warning bands across a part, clipped to it.</summary>
+    public static void Hazard(SKCanvas c, SKPath clip, SKColor yellow)
+    {
+        var b = clip.Bounds;
+        c.Save();
+        c.ClipPath(clip, SKClipOperation.Intersect, true);
+        FillPath(c, clip, yellow);
+        float band = Math.Max(2.5f, b.Height * 0.7f);
+        using var black = Fill(new SKColor(0x1A, 0x1A, 0x22));
+        for (float x = b.Left - b.Height; x < b.Right + b.Height; x += band * 2f)
+        {
+            using var stripe = new SKPath();
+            stripe.MoveTo(x, b.Bottom);
+            stripe.LineTo(x + band, b.Bottom);
+            stripe.LineTo(x + band + b.Height, b.Top);
+            stripe.LineTo(x + b.Height, b.Top);
+            stripe.Close();
+            c.DrawPath(stripe, black);
+        }
+        c.Restore();
     }
 
     /// <summary>A four-pointed twinkle.</summary>

@@ -16,6 +16,9 @@ namespace Brassmoor.Desktop.Drawing;
 public sealed class DrawListPainter
 {
     private const float MissingOutline = 3f;
+
+    /// <summary>Copies of outlined text drawn round it: enough that a thick outline shows no gaps.</summary>
+    private const int OutlineSteps = 12;
     private static readonly Color Magenta = new(255, 0, 255, 255);
 
     private readonly ArtLibrary _art;
@@ -229,6 +232,17 @@ public sealed class DrawListPainter
         // The block of lines is centred on the box's middle by the middle of its capital letters.
         int lines = FontSet.LineCount(text);
         float top = cy - (lines - 1) * _font.LineHeight(size) * 0.5f - _font.CapMiddle(size);
+        float outline = command.OutlineWidth * unit;
+        if (outline > 0f && command.Outline.a > 0f)
+        {
+            // The letters drawn again all round in the outline colour, beneath the text itself.
+            Color ink = Premultiplied.From(command.Outline.WithAlpha(command.Outline.a * command.Tint.a));
+            for (int i = 0; i < OutlineSteps; i++)
+            {
+                float angle = i * MathF.Tau / OutlineSteps;
+                _font.Draw(text, x + MathF.Cos(angle) * outline, top + MathF.Sin(angle) * outline, size, command.Align, ink);
+            }
+        }
         _font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
     }
 

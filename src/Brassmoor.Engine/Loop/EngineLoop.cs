@@ -18,7 +18,8 @@ public static class EngineLoop
     /// <summary>
     /// One frame, always in this order:
     /// 0. background scene loads: build waiting ones, activate those allowed before this frame;
-    /// 1. input: this frame's pointer state, offered to the user interface first;
+    /// 1. input: this frame's pointer state, offered to the user interface first; audio sources whose
+    ///    clip has played out stop;
     /// 2. first-run hooks of components enabled before this frame;
     /// 3. per-frame calls, in the order components became enabled;
     /// 4. timed routines due (next frame, elapsed waits, conditions, ended routines);

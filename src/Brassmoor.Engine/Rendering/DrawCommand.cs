@@ -35,6 +35,9 @@ public struct DrawCommand
     public FillMethod Fill;
     public float FontSize;
     public TextAlign Align;
+    /// <summary>Text only: width of the outline round its letters, in the command's units (0: none), and its colour.</summary>
+    public float OutlineWidth;
+    public Colour Outline;
     /// <summary>Mirror the sprite left to right.</summary>
     public bool FlipX;
     /// <summary>Canvas commands inside a scrolling list: draw only the part inside the clip rectangle (canvas pixels).</summary>

@@ -128,6 +128,8 @@ internal static class DrawListBuilder
             FontSize = size,
             Align = text.Align,
             FillAmount = 1f,
+            OutlineWidth = text.OutlineWidth * sy,
+            Outline = text.OutlineColour,
         });
     }
 

@@ -10,7 +10,7 @@ namespace Brassmoor.Engine.Storage;
 /// held in memory, so reads never touch the disk; writes wait in memory until <see cref="Commit"/>,
 /// which writes them all in one transaction. Main thread only.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed class SqliteKeyValueStore : TableKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
 
@@ -37,7 +37,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private const string CreateTableSql =
         "CREATE TABLE prefs(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value NOT NULL)";
 
-    private readonly PrefsTable _table;
     private readonly FileStream _lock;
     private readonly SqliteConnection _connection;
     private readonly sqlite3 _db;
@@ -55,13 +54,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private bool _disposed;
 
     private SqliteKeyValueStore(string dataFolder, FileStream lockFile, SqliteConnection connection, PrefsTable table, int busyTimeoutMilliseconds)
+        : base(table)
     {
         DataFolder = dataFolder;
         FilePath = Path.Combine(dataFolder, FileName);
         _lock = lockFile;
         _connection = connection;
         _db = connection.Handle!;
-        _table = table;
 
         // SQLite waits this long by itself for a write lock held by another program, then reports busy.
         raw.sqlite3_busy_timeout(_db, busyTimeoutMilliseconds);
@@ -79,9 +78,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>The full path of save.db.</summary>
     public string FilePath { get; }
-
-    /// <summary>Whether there are changes that the next commit will write (also after a failed commit).</summary>
-    public bool HasPendingChanges => _table.HasPending;
 
     /// <summary>
     /// Opens (or creates) the save in the given folder. Throws <see cref="StoreInUseException"/> when
@@ -141,30 +137,20 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
     }
 
-    public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);
-    public float GetFloat(string key, float defaultValue = 0f) => _table.GetFloat(key, defaultValue);
-    public string GetString(string key, string defaultValue = "") => _table.GetString(key, defaultValue);
-    public void SetInt(string key, int value) => _table.SetInt(key, value);
-    public void SetFloat(string key, float value) => _table.SetFloat(key, value);
-    public void SetString(string key, string value) => _table.SetString(key, value);
-    public bool HasKey(string key) => _table.Contains(key);
-    public void DeleteKey(string key) => _table.Delete(key);
-    public void DeleteAll() => _table.DeleteAll();
-
     /// <summary>
     /// Writes every pending change in one transaction. On failure (disk full, file locked by another
     /// program, read-only) the transaction is rolled back, the changes stay pending for the next commit
     /// and one warning is logged until a commit succeeds again. Does nothing when nothing is pending.
     /// </summary>
-    public void Commit()
+    public override void Commit()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (!_table.HasPending) return;
+        if (!Table.HasPending) return;
         try
         {
             Run(_begin);
-            if (_table.DeleteAllPending) Run(_deleteAll);
-            foreach (KeyValuePair<string, StoreValue> change in _table.Pending)
+            if (Table.DeleteAllPending) Run(_deleteAll);
+            foreach (KeyValuePair<string, StoreValue> change in Table.Pending)
             {
                 StoreValue value = change.Value;
                 if (value.Kind == StoreValueKind.Deleted)
@@ -205,7 +191,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             return;
         }
 
-        _table.ClearPending();
+        Table.ClearPending();
         if (_failing)
         {
             _failing = false;
@@ -218,7 +204,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     {
         if (_disposed) return;
         Commit();
-        if (_table.HasPending) Log.Warn($"Closing the save {FilePath} with changes that could not be written; they are lost.");
+        if (Table.HasPending) Log.Warn($"Closing the save {FilePath} with changes that could not be written; they are lost.");
         _disposed = true;
         _begin.Dispose();
         _commit.Dispose();

@@ -15,4 +15,10 @@ public sealed class TextRenderer : Component
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     public int SortingOrder { get; set; }
+
+    /// <summary>Width in world units (at scale 1) of an outline round every letter; 0 draws none.
+    /// It fades with the text's own colour.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Colour OutlineColour { get; set; } = Colour.Black;
 }

@@ -20,6 +20,13 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     /// <summary>Chance that an item speaks after a tap or an idle payout.</summary>
     public const float TalkChance = 0.25f;
 
+    /// <summary>A car in the hand is drawn this much larger, lifted off the board.</summary>
+    public const float LiftScale = 1.12f;
+
+    public const float LiftSeconds = 0.08f;
+
+    private static readonly Vec3 LiftedScale = new(LiftScale, LiftScale, 1f);
+
     public SpriteRenderer? sprite_renderer;
 
     /// <summary>The node the picture stands on (bounced on a tap).</summary>
@@ -27,6 +34,9 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
 
     /// <summary>The item's own scene node.</summary>
     public Node? transform;
+
+    /// <summary>The shadow under a lifted car.</summary>
+    public SpriteRenderer? shadow_renderer;
 
     /// <summary>The value of the last <see cref="SetBusy"/>.</summary>
     public bool IsMinerGold;
@@ -55,6 +65,9 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         if (sprite_renderer != null) sprite_renderer.Enabled = true;
         if (weapon_behaviour != null && item_node_data != null && _WeaponData != null)
             weapon_behaviour.Init(_WeaponData.GetWeapon(item_node_data.Level), TagEnums.GetKey(TagEnums.TagId.Enemy));
+        // A copy from the pool may have left the board in the hand.
+        SetRaised(false);
+        if (shadow_renderer != null) shadow_renderer.Enabled = false;
         SetStatePause(true, false);
         if (weapon_behaviour != null) weapon_behaviour.OnShooter = _OnShot ??= Recoil;
         RefreshLevel();
@@ -135,12 +148,23 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     /// <summary>The middle of the car's picture, where amounts rise and effects play; the item itself stands on its cell's position below it.</summary>
     public Vec3 GetPictureCentre() => (transform_renderer ?? Node).Position;
 
-    /// <summary>Draws the item above every other while the player drags it.</summary>
+    /// <summary>
+    /// Lifts the car into the hand (a little larger, with a shadow, above every badge and other car) or
+    /// sets it back down. It stays lifted until it has settled in a cell, so nothing draws over it on the way.
+    /// </summary>
     public void SetDragged(bool isDragged)
     {
-        if (sprite_renderer != null) sprite_renderer.SortingOrder = isDragged ? SpriteOrder.ItemDragged : SpriteOrder.Item;
+        SetRaised(isDragged);
+        if (shadow_renderer != null) shadow_renderer.Enabled = isDragged;
+        Tweens.Scale(Node, isDragged ? LiftedScale : Vec3.One, LiftSeconds);
+    }
+
+    /// <summary>Draws the car above every badge and every car on the board (while it moves between cells), or back among them.</summary>
+    public void SetRaised(bool isRaised)
+    {
+        if (sprite_renderer != null) sprite_renderer.SortingOrder = isRaised ? SpriteOrder.ItemDragged : SpriteOrder.Item;
         var gun = weapon_behaviour?.GameObject.GetComponent<SpriteRenderer>();
-        if (gun != null) gun.SortingOrder = isDragged ? SpriteOrder.GunDragged : SpriteOrder.Gun;
+        if (gun != null) gun.SortingOrder = isRaised ? SpriteOrder.GunDragged : SpriteOrder.Gun;
     }
 
     public void IdleRegister()

@@ -1,250 +1,82 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data.Config;
-using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Pools;
-using Brassmoor.Engine.Logging;
 
 namespace Brassmoor.Game.Board;
 
-// The grid: cells, occupants, free cells, positions and the saved level of every cell.
+// The grid's operations under the board's names, item placement, and the screen-edge tests.
 public sealed partial class GameManager
 {
-    /// <summary>The active area never shrinks below this many cells.</summary>
-    public const int MinActiveNodes = 4;
-
-    /// <summary>The board has at least this many rows of positions.</summary>
-    public const int MinRows = 2;
-
-    /// <summary>The saved level of an empty cell.</summary>
-    public const int EmptyLevel = -1;
-
-    /// <summary>The appear effect of a placed item.</summary>
-    public const float AppearSeconds = 0.1f;
-
-    public NodeComponent?[][] _ItemNode = [];
-    public NodeComponent?[][] _GridNode = [];
-    public INodeGrid?[][] _INodeGrids = [];
-
-    public int _Column;
-    public int _Row;
-    public int _MaxNodeActive;
-
-    public readonly List<int> _FreeIndexXColumn = new();
-    public readonly List<int> _FreeIndexYColumn = new();
-
-    public Vec2Int _FreeIndex = new(-1, -1);
-
-    public Vec3 _DefaultPosition;
-
-    /// <summary>The last position computed by <see cref="GetPositionWithIndex"/>.</summary>
-    public Vec3 _SetPosition;
-
     /// <summary>Half-width and half-height of the camera's view in world units.</summary>
     public float XPosition_Range_Camera;
     public float YPosition_Range_Camera;
 
     private Vec3 _CameraCentre;
 
-    private static readonly Vec2Int NoCell = new(-1, -1);
+    public NodeComponent?[][] _ItemNode => Grid.Occupants;
+    public NodeComponent?[][] _GridNode => Grid.CellNodes;
+    public INodeGrid?[][] _INodeGrids => Grid.Cells;
+    public int _Column => Grid.Column;
+    public int _Row => Grid.Row;
+    public int _MaxNodeActive => Grid.MaxActive;
+    public List<int> _FreeIndexXColumn => Grid.FreeX;
+    public List<int> _FreeIndexYColumn => Grid.FreeY;
 
-    private void InitNodes()
-    {
-        _ItemNode = new NodeComponent?[_MaxColumn][];
-        _GridNode = new NodeComponent?[_MaxColumn][];
-        _INodeGrids = new INodeGrid?[_MaxColumn][];
-        for (int x = 0; x < _MaxColumn; x++)
-        {
-            _ItemNode[x] = new NodeComponent?[_MaxRow];
-            _GridNode[x] = new NodeComponent?[_MaxRow];
-            _INodeGrids[x] = new INodeGrid?[_MaxRow];
-        }
-    }
+    /// <summary>The last cell handed out by <see cref="GetFreeIndexGrid"/>, (-1, -1) when none was free.</summary>
+    public Vec2Int _FreeIndex => Grid.LastFreeCell;
 
-    private void InitGrids()
-    {
-        if (_TransformNode == null) return;
-        for (int x = 0; x < _MaxColumn; x++)
-        {
-            for (int y = 0; y < _MaxRow; y++)
-            {
-                var copy = _TransformNode.Instantiate(_TransformStartPosition ?? Node);
-                var node = copy.GetComponent<NodeComponent>();
-                if (node == null) continue;
-                node.Init(null);
-                node.SetIndex(x, y);
-                node.SetPosition(GetPositionWithIndex(x, y));
-                node.SetEnable();
-                _GridNode[x][y] = node;
-                var grid = node as INodeGrid;
-                _INodeGrids[x][y] = grid;
-                grid?.DisableLevel();
-                grid?.DisableIconBack();
-                grid?.Disable();
-            }
-        }
-    }
-
-    /// <summary>Sizes the active area from the player's level and puts the active cells and their occupants in place.</summary>
-    public void InstanceBase()
-    {
-        int m = _LevelData.GetMaxItemWithLevel(PlayerData.Level);
-        if (m <= MinActiveNodes) m = MinActiveNodes;
-        _Column = _MaxColumn;
-        _MaxNodeActive = m;
-        _Row = Math.Clamp(_Column > 0 ? m / _Column : 0, MinRows, _MaxRow);
-        if (m - _Column * _Row >= 1) _Row = Math.Clamp(_Row + 1, 0, _MaxRow);
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; IsActiveCell(x, y); y++)
-            {
-                _INodeGrids[x][y]?.Enable();
-                Vec3 position = GetPositionWithIndex(x, y);
-                _ItemNode[x][y]?.SetPosition(position);
-                _GridNode[x][y]?.SetPosition(position);
-            }
-        }
-    }
-
-    private void InitFreeList() => UpdateFreeList();
-
-    private void LoadBase()
-    {
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; IsActiveCell(x, y); y++)
-            {
-                int level = PlayerData.LoadLevelItemStatic(x, y);
-                if (level == EmptyLevel) continue;
-                if (level is < 1 or > GameConfig.TotalItem)
-                {
-                    // Left empty and unwritten: the saved value stays for a later version to read, until an item lands there.
-                    Log.Warn($"The saved cell ({x}, {y}) holds level {level}, which no item has; the cell starts empty.");
-                    continue;
-                }
-                var data = _ItemNodeGroupData.GetDataItemWithLevel(level);
-                if (data == null) continue;
-                SetBaseItemGrid(data, x, y, null);
-                SetUnFreeIndexGrid(x, y);
-            }
-        }
-    }
+    public Vec3 _DefaultPosition => Grid.Centre;
 
     /// <summary>World position of a cell: the point its tile and occupant stand on (z = 0).</summary>
-    public Vec3 GetPositionWithIndex(int xColumn, int yRow)
-    {
-        float x = _DefaultPosition.x + (_WidthOffset + _DistanceOffset) * (xColumn - (_Column - 1) * 0.5f);
-        float y = _DefaultPosition.y - (_DistanceOffset + _HeightOffset) * (yRow - (_Row - 1) * 0.5f);
-        _SetPosition = new Vec3(x, y, 0f);
-        return _SetPosition;
-    }
+    public Vec3 GetPositionWithIndex(int xColumn, int yRow) => Grid.Position(xColumn, yRow);
 
-    /// <summary>The column under a world x; -1 left of the board, and possibly past the last column.</summary>
-    public int GetIndexXWithPositionX(float xPosition)
-    {
-        float f = (xPosition + _WidthOffset * 0.5f - _DefaultPosition.x) / (_WidthOffset + _DistanceOffset) + (_Column - 1) * 0.5f;
-        return f < 0f ? -1 : (int)f;
-    }
+    /// <summary>The middle of a cell's tile, where a player presses it and where its effects play.</summary>
+    public Vec3 GetCentreWithIndex(int xColumn, int yRow) => Grid.TileCentre(xColumn, yRow);
 
-    /// <summary>The row under a world y; -1 above the board. A row's touch area runs from a cell's height above its position to the gap below it.</summary>
-    public int GetIndexYWithPositionY(float yPosition)
-    {
-        float f = (_DefaultPosition.y - yPosition + _HeightOffset) / (_HeightOffset + _DistanceOffset) + (_Row - 1) * 0.5f;
-        return f < 0f ? -1 : (int)f;
-    }
+    public int GetIndexXWithPositionX(float xPosition) => Grid.ColumnAt(xPosition);
 
-    public bool IsOutOfGrid(int xColumn, int yRow) => xColumn < 0 || yRow < 0 || xColumn >= _Column || yRow >= _Row;
+    public int GetIndexYWithPositionY(float yPosition) => Grid.RowAt(yPosition);
 
-    public bool IsOutOfMaxBase(int xColumn, int yRow) => _Column * yRow + xColumn > _MaxNodeActive - 1;
+    public bool IsOutOfGrid(int xColumn, int yRow) => Grid.IsOutOfGrid(xColumn, yRow);
+
+    public bool IsOutOfMaxBase(int xColumn, int yRow) => Grid.IsOutOfMaxBase(xColumn, yRow);
 
     /// <summary>Row 0 is the weapon row: its items do not earn in the idle loop.</summary>
     public static bool IsBaseActiveWeapon(int row) => row == 0;
 
-    /// <summary>Inside the used part of the arrays and among the first active cells counted row by row.</summary>
-    public bool IsActiveCell(int xColumn, int yRow) => !IsOutOfGrid(xColumn, yRow) && !IsOutOfMaxBase(xColumn, yRow);
+    public bool IsActiveCell(int xColumn, int yRow) => Grid.IsActiveCell(xColumn, yRow);
 
-    public NodeComponent? GetNodeInGrid(int xColumn, int yRow) => IsOutOfGrid(xColumn, yRow) ? null : _ItemNode[xColumn][yRow];
+    public NodeComponent? GetNodeInGrid(int xColumn, int yRow) => Grid.Occupant(xColumn, yRow);
 
-    public NodeComponent? GetNodeInGrid(Vec2Int index) => GetNodeInGrid(index.x, index.y);
-
-    public bool IsExistsNodeInGrid(int xColumn, int yRow) => IsLive(_ItemNode[xColumn][yRow]);
+    public bool IsExistsNodeInGrid(int xColumn, int yRow) => Grid.HasLiveOccupant(xColumn, yRow);
 
     /// <summary>Records the occupant (none empties the cell), updates the cell's badge and saves the cell's level.</summary>
-    public void SetNodeInGrid(int xColumn, int yRow, NodeComponent? node)
-    {
-        _ItemNode[xColumn][yRow] = node;
-        var grid = _INodeGrids[xColumn][yRow];
-        if (node == null)
-        {
-            grid?.SetInfo(-1, -1);
-            grid?.DisableLevel();
-            PlayerData.SaveItemStatic(EmptyLevel, xColumn, yRow);
-            return;
-        }
-        grid?.SetInfo(node.GetId(), node.GetLevel());
-        if (node.IsUnbox()) grid?.EnableLevel(node.GetLevel());
-        else grid?.DisableLevel();
-        // A box that opens only after an advert is not saved: the cell keeps what it held before.
-        if (!node.GetWatchVideo()) PlayerData.SaveItemStatic(node.GetLevel(), xColumn, yRow);
-    }
+    public void SetNodeInGrid(int xColumn, int yRow, NodeComponent? node) => Grid.SetOccupant(xColumn, yRow, node);
 
-    public void SetStateInGrid(int xColumn, int yRow, bool isActive)
-    {
-        if (IsOutOfGrid(xColumn, yRow)) return;
-        _INodeGrids[xColumn][yRow]?.SetState(isActive);
-    }
+    public void SetStateInGrid(int xColumn, int yRow, bool isActive) => Grid.Cell(xColumn, yRow)?.SetState(isActive);
 
     /// <summary>Takes a random free cell out of the free lists; (-1, -1) when there is none.</summary>
-    public Vec2Int GetFreeIndexGrid()
-    {
-        _FreeIndex = NoCell;
-        int count = _FreeIndexXColumn.Count;
-        if (count == 0) return _FreeIndex;
-        int i = GameRandom.Range(0, count);
-        _FreeIndex = new Vec2Int(_FreeIndexXColumn[i], _FreeIndexYColumn[i]);
-        _FreeIndexXColumn.RemoveAt(i);
-        _FreeIndexYColumn.RemoveAt(i);
-        return _FreeIndex;
-    }
+    public Vec2Int GetFreeIndexGrid() => Grid.TakeFreeCell();
 
-    public void SetUnFreeIndexGrid(int xColumn, int yRow)
-    {
-        for (int i = 0; i < _FreeIndexXColumn.Count; i++)
-        {
-            if (_FreeIndexXColumn[i] != xColumn || _FreeIndexYColumn[i] != yRow) continue;
-            _FreeIndexXColumn.RemoveAt(i);
-            _FreeIndexYColumn.RemoveAt(i);
-            return;
-        }
-    }
+    public void SetUnFreeIndexGrid(int xColumn, int yRow) => Grid.MarkTaken(xColumn, yRow);
 
-    public void SetFreeIndexGrid(int xColumn, int yRow)
-    {
-        _FreeIndexXColumn.Add(xColumn);
-        _FreeIndexYColumn.Add(yRow);
-    }
+    public void SetFreeIndexGrid(int xColumn, int yRow) => Grid.MarkFree(xColumn, yRow);
 
-    public bool IsFreeIndexGrid() => _FreeIndexXColumn.Count > 0;
+    public bool IsFreeIndexGrid() => Grid.HasFreeCell;
 
     /// <summary>Rebuilds the free lists from the occupants.</summary>
-    public void UpdateFreeList()
-    {
-        _FreeIndexXColumn.Clear();
-        _FreeIndexYColumn.Clear();
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; IsActiveCell(x, y); y++)
-            {
-                if (_ItemNode[x][y] == null) SetFreeIndexGrid(x, y);
-            }
-        }
-    }
+    public void UpdateFreeList() => Grid.RebuildFreeCells();
 
     /// <summary>
     /// Puts a new item of that data on the cell with the appear effect; OnCompleted runs when it has
     /// grown in, and also when no copy could be placed, so a caller waiting on it (a merge) never stays locked.
+    /// The free lists are the caller's to update.
     /// </summary>
-    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted)
+    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted) =>
+        SetBaseItemGrid(itemNodeData, xColumn, yRow, OnCompleted, 0f);
+
+    /// <summary>As <see cref="SetBaseItemGrid(ItemNodeData, int, int, Action?)"/>, with the grow-in held back by <paramref name="appearDelay"/> seconds.</summary>
+    public void SetBaseItemGrid(ItemNodeData itemNodeData, int xColumn, int yRow, Action? OnCompleted, float appearDelay)
     {
         var copy = PoolExtension.GetPool(itemNodeData.ItemPoolId, true);
         var node = copy?.GameObject.GetComponent<NodeComponent>();
@@ -256,35 +88,19 @@ public sealed partial class GameManager
         // A copy never carries a mark from an earlier life.
         node.SetWatchVideo(false);
         node.SetIndex(xColumn, yRow);
-        node.SetPosition(GetPositionWithIndex(xColumn, yRow));
+        node.SetPosition(Grid.Position(xColumn, yRow));
         node.SetBusy(false);
         node.Init(itemNodeData);
         node.SetEnable();
         node.SetUnbox(true);
-        SetNodeInGrid(xColumn, yRow, node);
+        Grid.SetOccupant(xColumn, yRow, node);
         SetStateInGrid(xColumn, yRow, true);
-        FxAppear(node.Node, OnCompleted);
+        Fx.FxAppear(node.Node, OnCompleted, appearDelay);
     }
 
-    public void SetEnableNodeIconItem(int level, int xColumn, int yRow, string key)
-    {
-        if (IsOutOfGrid(xColumn, yRow)) return;
-        _INodeGrids[xColumn][yRow]?.EnableIconItem(level, key);
-    }
+    public void SetEnableNodeIconItem(int level, int xColumn, int yRow, string key) => Grid.Cell(xColumn, yRow)?.EnableIconItem(level, key);
 
-    public void SetDisableNodeIconItem(int xColumn, int yRow)
-    {
-        if (IsOutOfGrid(xColumn, yRow)) return;
-        _INodeGrids[xColumn][yRow]?.DisableIconItem();
-    }
-
-    public void SetDisableNodeIconItem(Vec2Int index) => SetDisableNodeIconItem(index.x, index.y);
-
-    public void SetDisableNodeIconBack(int xColumn, int yRow)
-    {
-        if (IsOutOfGrid(xColumn, yRow)) return;
-        _INodeGrids[xColumn][yRow]?.DisableIconBack();
-    }
+    public void SetDisableNodeIconItem(int xColumn, int yRow) => Grid.Cell(xColumn, yRow)?.DisableIconItem();
 
     // The edges are measured from the camera's centre: the game view is not centred on the origin.
     public bool IsOutSiteLeft(float xPosition) => xPosition < _CameraCentre.x - XPosition_Range_Camera;

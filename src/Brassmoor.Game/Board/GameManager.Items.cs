@@ -1,16 +1,12 @@
 using Brassmoor.Engine;
-using Brassmoor.Game.Data.Config;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Pools;
 
 namespace Brassmoor.Game.Board;
 
-// Gift boxes dropping into free cells, and the searches the tutorial uses.
+// Gift boxes dropping into free cells.
 public sealed partial class GameManager
 {
-    /// <summary>Positions returned by <see cref="GetRandomFreeToUseItemNode"/>; reused between calls.</summary>
-    private readonly List<Vec3> _FreeToUse = new();
-
     /// <summary>A shop box holding that level in a random free cell; the cell shows no outline until its state is set again.</summary>
     public void SetBoxReward(int item_level)
     {
@@ -34,9 +30,9 @@ public sealed partial class GameManager
 
     private BoxBehaviour? DropBox(int item_level, BoxEnums.BoxId icon, bool haveToWatchVideo)
     {
-        _FreeIndex = GetFreeIndexGrid();
-        int x = _FreeIndex.x;
-        int y = _FreeIndex.y;
+        Vec2Int cell = GetFreeIndexGrid();
+        int x = cell.x;
+        int y = cell.y;
         if (IsOutOfGrid(x, y)) return null;
         var data = _ItemNodeGroupData.GetDataItemWithLevel(item_level);
         var box = PoolExtension.GetPool(PoolEnums.PoolId.BaseItemBox, true)?.GameObject.GetComponent<BoxBehaviour>();
@@ -61,65 +57,13 @@ public sealed partial class GameManager
     /// <summary>Opens every box on the board that has landed.</summary>
     public void ForceUnlockAllBoxes()
     {
-        for (int x = 0; x < _Column; x++)
+        for (int x = 0; x < Grid.Column; x++)
         {
-            for (int y = 0; y < _Row; y++)
+            for (int y = 0; y < Grid.Row; y++)
             {
-                var node = _ItemNode[x][y];
-                if (IsLive(node) && node!.GetPoolId() == PoolEnums.PoolId.BaseItemBox) node.TouchBusy();
+                var node = Grid.Occupants[x][y];
+                if (BoardGrid.IsLive(node) && node!.GetPoolId() == PoolEnums.PoolId.BaseItemBox) node.TouchBusy();
             }
         }
-    }
-
-    /// <summary>The position of the first box, or <see cref="Vector.Vector3Null"/>.</summary>
-    public Vec3 GetPositionBusyItemNode() => FirstWithBusy(true);
-
-    /// <summary>The position of the first item, or <see cref="Vector.Vector3Null"/>.</summary>
-    public Vec3 GetPositionFreeItemNode() => FirstWithBusy(false);
-
-    private Vec3 FirstWithBusy(bool busy)
-    {
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; y < _Row; y++)
-            {
-                var node = _ItemNode[x][y];
-                if (IsLive(node) && node!.IsBusy() == busy) return node.GetPosition();
-            }
-        }
-        return Vector.Vector3Null;
-    }
-
-    /// <summary>The positions of the first two items that can merge, in scan order; empty when there are none.</summary>
-    public List<Vec3> GetRandomFreeToUseItemNode()
-    {
-        _FreeToUse.Clear();
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; y < _Row; y++)
-            {
-                var a = _ItemNode[x][y];
-                if (!IsLive(a) || a!.IsBusy()) continue;
-                var b = FindPartner(a);
-                if (b == null) continue;
-                _FreeToUse.Add(a.GetPosition());
-                _FreeToUse.Add(b.GetPosition());
-                return _FreeToUse;
-            }
-        }
-        return _FreeToUse;
-    }
-
-    private NodeComponent? FindPartner(NodeComponent a)
-    {
-        for (int x = 0; x < _Column; x++)
-        {
-            for (int y = 0; y < _Row; y++)
-            {
-                var b = _ItemNode[x][y];
-                if (IsLive(b) && !b!.IsBusy() && b.GetId() != a.GetId() && b.GetLevel() == a.GetLevel()) return b;
-            }
-        }
-        return null;
     }
 }

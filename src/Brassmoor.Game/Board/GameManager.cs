@@ -1,3 +1,5 @@
+using Brassmoor.Game.Data.Config;
+using Brassmoor.Engine.Logging;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Storage;
 using Brassmoor.Game.Data.Design;
@@ -7,13 +9,17 @@ using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Sound;
+using Brassmoor.Game.Shell.Effects;
 
 namespace Brassmoor.Game.Board;
 
 /// <summary>
-/// The board's manager: the cells and their occupants, the free cells, the player's hand on the
-/// board (press, drag, drop), the gift boxes and the crediting of what items earn. The concerns live
-/// in the partial files beside this one.
+/// The board's manager, a thin layer over plain classes: the cells and free cells
+/// (<see cref="BoardGrid"/>), the player's hand (<see cref="BoardDrag"/>), the short animations
+/// (<see cref="BoardEffects"/>) and the bin (<see cref="DeleteArea"/>). It holds the scene's settings,
+/// builds the board when first run, answers the bus, and offers the board's operations under their
+/// usual names; the partial files beside this one group them.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
@@ -45,22 +51,44 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Equipment percentages for the damage and critical fractions.</summary>
     public GameData? _GameData;
 
+    /// <summary>The delete area: its picture, its node, the animation played while a drag is on.</summary>
+    public SpriteRenderer? transform_delete_house;
+    public Node? transform_delete;
+    public BinAnimation? animation_delete_house;
+
+    public Camera? _MainCamera;
+
     private Action<object?>? HandleStateInteractGame;
     private Action<object?>? HandleRefreshUpgradeItems;
     private Action<object?>? HandleRefreshEquipmentData;
 
+    // Until the board is built these stand empty, so a caller that comes early finds no cells rather than nothing.
+    public BoardGrid Grid { get; private set; } = new(0, 0, 0f, 0f, 0f, Vec3.Zero);
+    public BoardEffects Fx { get; } = new();
+    public DeleteArea Bin { get; private set; } = new(null, null, null);
+    public BoardDrag Drag { get; private set; } = null!;
+
     /// <summary>True once the board has been built and its saved items placed.</summary>
     public bool IsBuilt { get; private set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Drag = new BoardDrag(this, Grid, Fx, Bin);
+    }
 
     protected override void Start()
     {
         InitConfig();
-        InitNodes();
-        InitGrids();
+        Grid = new BoardGrid(_MaxColumn, _MaxRow, _WidthOffset, _HeightOffset, _DistanceOffset, BoardCentre());
+        if (_TransformNode != null) Grid.BuildCells(_TransformNode, _TransformStartPosition ?? Node);
+        Bin = new DeleteArea(transform_delete, transform_delete_house, animation_delete_house);
+        Drag = new BoardDrag(this, Grid, Fx, Bin);
         InitParameters();
         InstanceBase();
-        InitFreeList();
+        UpdateFreeList();
         LoadBase();
+        this.PlayAudioMusic(AudioEnums.MusicId.Background, IsLoop: true, IsReset: true);
         RegisterAction();
         if (!this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame))
             this.ExecuteTutorial(TutorialEnums.TutorialId.HowToPlayGame);
@@ -75,19 +103,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         base.OnDestroy();
     }
 
-    private void InitConfig()
-    {
-        _DefaultPosition = _TransformStartPosition?.Position ?? Node.Position;
-        _MainCamera = Camera.Main;
-        _IsReady = true;
-        _IsTouchReady = true;
-        _IsInteractGame = true;
-        CacheCallbacks();
-    }
+    private Vec3 BoardCentre() => _TransformStartPosition?.Position ?? Node.Position;
+
+    private void InitConfig() => _MainCamera = Camera.Main;
 
     private void InitParameters()
     {
-        MeasureDeleteHouse();
         if (_MainCamera != null)
         {
             YPosition_Range_Camera = _MainCamera.OrthographicSize;
@@ -95,6 +116,32 @@ public sealed partial class GameManager : Singleton<GameManager>
             _CameraCentre = _MainCamera.Node.Position;
         }
         Is_game_over_loading = false;
+    }
+
+    /// <summary>Sizes the active area from the player's level and puts the active cells and their occupants in place.</summary>
+    public void InstanceBase() => Grid.SizeActiveArea(_LevelData.GetMaxItemWithLevel(PlayerData.Level));
+
+    // Every saved item of the active area comes back to its cell.
+    private void LoadBase()
+    {
+        for (int x = 0; x < Grid.Column; x++)
+        {
+            for (int y = 0; Grid.IsActiveCell(x, y); y++)
+            {
+                int level = PlayerData.LoadLevelItemStatic(x, y);
+                if (level == BoardGrid.EmptyLevel) continue;
+                if (level is < 1 or > GameConfig.TotalItem)
+                {
+                    // Left empty and unwritten: the saved value stays for a later version to read, until an item lands there.
+                    Log.Warn($"The saved cell ({x}, {y}) holds level {level}, which no item has; the cell starts empty.");
+                    continue;
+                }
+                var data = _ItemNodeGroupData.GetDataItemWithLevel(level);
+                if (data == null) continue;
+                SetBaseItemGrid(data, x, y, null);
+                SetUnFreeIndexGrid(x, y);
+            }
+        }
     }
 
     private void RegisterAction()
@@ -128,12 +175,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Refreshes the upgrade count of every occupant of that level, boxes included.</summary>
     public void OnRefreshUpgradeItems(int level)
     {
-        for (int x = 0; x < _Column; x++)
+        for (int x = 0; x < Grid.Column; x++)
         {
-            for (int y = 0; y < _Row; y++)
+            for (int y = 0; y < Grid.Row; y++)
             {
-                var node = _ItemNode[x][y];
-                if (IsLive(node) && node!.GetLevel() == level) node.RefreshLevel();
+                var node = Grid.Occupants[x][y];
+                if (BoardGrid.IsLive(node) && node!.GetLevel() == level) node.RefreshLevel();
             }
         }
     }
@@ -146,6 +193,4 @@ public sealed partial class GameManager : Singleton<GameManager>
         Contains.EquipmentPercentIncreaseCritAmount = _GameData.GetEquipmentPercents(EquipmentEnums.AbilityId.IncreaseCritAmount) / 100f;
         Contains.EquipmentPercentIncreaseCritRate = _GameData.GetEquipmentPercents(EquipmentEnums.AbilityId.IncreaseCritRate) / 100f;
     }
-
-    private static bool IsLive(NodeComponent? node) => node != null && !node.GameObject.IsDestroyed;
 }

@@ -4,7 +4,6 @@ using Brassmoor.Desktop.Art;
 using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Engine;
 using Brassmoor.Game;
-using Brassmoor.Game.Data;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
 using SkiaSharp;

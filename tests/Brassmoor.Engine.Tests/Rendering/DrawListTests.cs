@@ -55,6 +55,25 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(2f - MathF.Sin(MathF.PI / 6f), cmd.Y, 4);
     }
 
+    [Fact]
+    public void World_text_grows_its_letters_and_their_outline_with_the_node_scale()
+    {
+        var holder = new GameObject("holder");
+        holder.Node.LocalScale = new Vec3(2f, 1.5f, 1f);
+        var text = new GameObject("amount", holder.Node).AddComponent<TextRenderer>();
+        text.Content = "+12";
+        text.FontSize = 0.6f;
+        text.OutlineWidth = 0.05f;
+        text.OutlineColour = Colour.FromRgb(0x5A2E00);
+        Host.Step();
+
+        var cmd = Host.LastDrawList.World[0];
+        Assert.Equal(DrawKind.Text, cmd.Kind);
+        Assert.Equal(0.9f, cmd.FontSize, 4);
+        Assert.Equal(0.075f, cmd.OutlineWidth, 4);
+        Assert.Equal(Colour.FromRgb(0x5A2E00), cmd.Outline);
+    }
+
     [Theory]
     [InlineData(0f, 1f, false, 0f)]
     [InlineData(180f, 1f, true, 0f)]

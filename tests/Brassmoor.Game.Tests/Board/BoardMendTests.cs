@@ -64,8 +64,11 @@ public sealed class BoardMendTests : BoardTest
 
         Host.PointerDownWorld(press);
         Host.Step();
+        Vec3 pressed = Board._SetPosition;
         Board.SetBoxReward(2);
         Host.Step();
+        // Finding where the box lands is a lookup: it leaves the press point alone.
+        Assert.Equal(pressed, Board._SetPosition);
         Host.PointerUpWorld(press);
         Host.Step();
 
@@ -94,6 +97,8 @@ public sealed class BoardMendTests : BoardTest
         Assert.Equal(Board.GetPositionWithIndex(1, 2), item.GetPosition());
         Assert.False(Board._IsBeginDrag);
         Assert.False(Board.is_enable_delete_house);
+        Assert.False(((NodeGridComponent)Board._INodeGrids[2][2]!)._TransformOutlineSelect!.GameObject.ActiveSelf);
+        Assert.False(((NodeGridComponent)Board._INodeGrids[1][2]!).sprite_renderer!.Enabled);
 
         Host.PointerUpWorld(Centre(2, 2));
         Host.Step(SettleFrames);

@@ -1,5 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Features.Equipment;
+using Brassmoor.Game.Foundation.Loading;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Scenes.Board;
 
 namespace Brassmoor.Game.Tests.Board;
@@ -27,6 +31,39 @@ public sealed class BoardStartTests : BoardTest
         Vec3 cell = Board.GetPositionWithIndex(1, 2);
         Assert.Equal(cell, seven.GetPosition());
     }
+
+    [Fact]
+    public void The_start_sets_the_equipment_fractions_from_the_saved_levels_and_then_marks_the_game_ready()
+    {
+        SaveEquipment(EquipmentEnums.AbilityId.IncreaseDamage, 3);
+        SaveEquipment(EquipmentEnums.AbilityId.IncreaseCritAmount, 2);
+        SaveEquipment(EquipmentEnums.AbilityId.IncreaseCritRate, 4);
+        Assert.False(ApplicationManager.IsGameReady);
+
+        Boot();
+
+        // Damage 10 % a level, critical amount and rate 5 % a level, as fractions.
+        Assert.Equal(0.3f, Contains.EquipmentPercentIncreaseDamage);
+        Assert.Equal(0.1f, Contains.EquipmentPercentIncreaseCritAmount);
+        Assert.Equal(0.2f, Contains.EquipmentPercentIncreaseCritRate);
+        Assert.True(ApplicationManager.IsGameReady);
+    }
+
+    [Fact]
+    public void Leaving_the_game_scene_saves_the_time_left_on_the_multiplied_reward()
+    {
+        Boot();
+        PlayerData.TotalTimeMultiRewardCoins = 42;
+
+        SceneManager.LoadScene(SceneEnums.GetSceneString(SceneEnums.SceneID.SceneEmpty));
+        Host.Step();
+
+        Assert.Null(GameManager.Instance);
+        Assert.Equal(42, Store.GetInt(PlayerData.KeyTotalTimeMultiRewardCoins, 0));
+    }
+
+    private void SaveEquipment(EquipmentEnums.AbilityId id, int level) =>
+        Store.SetInt(string.Format(PlayerData.KeyEquipmentUpgrade, (int)id), level);
 
     [Theory]
     [InlineData(999)]

@@ -69,6 +69,19 @@ public abstract class BoardTest : GameTest
         Host.Step(SettleFrames);
     }
 
+    /// <summary>A cell with its markers.</summary>
+    protected NodeGridComponent Cell(int x, int y) => (NodeGridComponent)Board._INodeGrids[x][y]!;
+
+    /// <summary>The cells showing the merge outline, columns outer.</summary>
+    protected List<(int, int)> OutlinedCells()
+    {
+        var cells = new List<(int, int)>();
+        for (int x = 0; x < Board._Column; x++)
+            for (int y = 0; y < Board._Row; y++)
+                if (Cell(x, y)._TransformOutlineSelect!.GameObject.ActiveSelf) cells.Add((x, y));
+        return cells;
+    }
+
     protected bool IsFree(int x, int y)
     {
         for (int i = 0; i < Board._FreeIndexXColumn.Count; i++)

@@ -53,6 +53,28 @@ public sealed class DragAndMergeTests : BoardTest
     }
 
     [Fact]
+    public void While_an_item_is_dragged_only_its_merge_partners_are_outlined()
+    {
+        Boot();
+        Place(4, 0, 1);
+        Place(4, 2, 2);
+        Place(5, 3, 2);
+        Place(4, 1, 3);
+        Board.SetStateInGrid(1, 3, false);
+        Vec3 from = Centre(0, 1);
+
+        Host.PointerDownWorld(from);
+        Host.Step();
+        Host.PointerMoveWorld(Centre(0, 2));
+        Host.Step();
+
+        Assert.Equal(new[] { (2, 2) }, OutlinedCells());
+        Host.PointerUpWorld(Centre(0, 2));
+        Host.Step(SettleFrames);
+        Assert.Empty(OutlinedCells());
+    }
+
+    [Fact]
     public void A_merge_to_a_level_never_reached_records_it_once()
     {
         PlayerData.LastLevelUnlocked = 7;
@@ -74,6 +96,19 @@ public sealed class DragAndMergeTests : BoardTest
         Assert.Equal(0, Store.GetInt(PlayerData.KeyLevelUnlocked, 0));
     }
 
+    [Fact]
+    public void The_highest_items_that_still_merge_make_the_last_level()
+    {
+        Boot();
+        Place(29, 0, 1);
+        Place(29, 1, 1);
+
+        Drag(Centre(0, 1), Centre(1, 1));
+
+        Assert.Equal(30, Board.GetNodeInGrid(1, 1)!.GetLevel());
+        Assert.Null(Board.GetNodeInGrid(0, 1));
+    }
+
     [Theory]
     [InlineData(4, 6)]
     [InlineData(30, 30)]
@@ -83,7 +118,12 @@ public sealed class DragAndMergeTests : BoardTest
         var dragged = Place(draggedLevel, 1, 1);
         var target = Place(targetLevel, 3, 2);
 
-        Drag(Centre(1, 1), Centre(3, 2));
+        Drag(Centre(1, 1), Centre(3, 2), settle: 0);
+        // The cells change hands at the drop; the cars then glide into them.
+        Assert.Same(dragged, Board.GetNodeInGrid(3, 2));
+        Assert.Same(target, Board.GetNodeInGrid(1, 1));
+        Assert.False(Board._IsReady);
+        Host.Step(SettleFrames);
 
         Assert.True(Board._IsReady);
         Assert.Same(dragged, Board.GetNodeInGrid(3, 2));
@@ -188,6 +228,29 @@ public sealed class DragAndMergeTests : BoardTest
             Assert.Equal(3, SavedCell(3, 2));
         }
         Assert.False(Board.is_enable_delete_house);
+    }
+
+    [Fact]
+    public void A_swap_into_a_cell_under_the_bin_deletes_the_dragged_item_from_its_new_cell_only()
+    {
+        Boot();
+        PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
+        var dragged = Place(4, 1, 1);
+        var target = Place(6, 3, 2);
+        // A layout where the bin covers a cell: the swap puts the dragged item there, and the bin takes it.
+        Board.transform_delete!.Position = Board.GetPositionWithIndex(3, 2);
+
+        Drag(Centre(1, 1), Centre(3, 2));
+
+        Assert.False(dragged.GameObject.ActiveSelf);
+        Assert.Null(Board.GetNodeInGrid(3, 2));
+        Assert.True(IsFree(3, 2));
+        Assert.Equal(-1, SavedCell(3, 2));
+        Assert.Same(target, Board.GetNodeInGrid(1, 1));
+        Assert.False(IsFree(1, 1));
+        Assert.Equal(6, SavedCell(1, 1));
+        Assert.Equal(Board._Column * Board._Row - 1, Board._FreeIndexXColumn.Count);
+        Assert.True(Board._IsReady);
     }
 
     [Fact]

@@ -1,8 +1,12 @@
+using Brassmoor.Engine;
 using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Board;
 
@@ -38,6 +42,52 @@ public sealed class EarningTests : BoardTest
         double earned = PlayerData.Coins - coins;
         Assert.InRange(earned, cycle * 2.99, cycle * 4.01);
         Assert.Equal(Math.Truncate(PlayerData.Coins), Math.Truncate(double.Parse(Store.GetString(PlayerData.KeyCoins, "0"), System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void An_idle_item_first_pays_after_its_random_offset_and_its_cycle_then_once_a_cycle()
+    {
+        Boot();
+        var data = Data(5);
+        Assert.Equal(3f, data.PerCircleTime);
+        // Every draw half-way: the start offset is half of its second.
+        GameRandom.Source = new ConstantRandom(0.5);
+        double coins = PlayerData.Coins;
+        Board.SetUnFreeIndexGrid(1, 2);
+        Board.SetBaseItemGrid(data, 1, 2, null);
+
+        Host.StepSeconds(3.4f);
+        Assert.Equal(coins, PlayerData.Coins);
+        Host.StepSeconds(0.2f);
+        double once = PlayerData.Coins;
+        Assert.True(once > coins, "the first payout comes 0.5 + 3 s after the item arrived");
+        Host.StepSeconds(2.8f);
+        Assert.Equal(once, PlayerData.Coins);
+        Host.StepSeconds(0.2f);
+        Assert.Equal(once + (once - coins), PlayerData.Coins, 6);
+    }
+
+    [Fact]
+    public void An_idle_payout_is_the_cycle_profit_raised_by_upgrades_equipment_and_both_coin_boosts()
+    {
+        // Two earnings equipment levels and two upgrades of level 5, saved before the start.
+        Store.SetInt(string.Format(PlayerData.KeyEquipmentUpgrade, (int)EquipmentEnums.AbilityId.IncreaseEarnCoins), 2);
+        Store.SetInt(string.Format(PlayerData.KeyShopUpgradeTimeItem, 4), 2);
+        Boot();
+        var data = Data(5);
+        float equipmentPercent = 2 * GameBoot.DesignData!.EquipmentData.GetData(EquipmentEnums.AbilityId.IncreaseEarnCoins)!.UpgradeValue;
+        Contains.MultiRewardFromCoins = 0.5f;
+        Contains.MultiRewardFromLuckyWheel = 0.25f;
+        GameRandom.Source = new ConstantRandom(0.5);
+        double coins = PlayerData.Coins;
+        Board.SetUnFreeIndexGrid(1, 2);
+        Board.SetBaseItemGrid(data, 1, 2, null);
+
+        Host.StepSeconds(0.5f + data.PerCircleTime + 0.1f);
+
+        double cycle = (double)(data.ProfitPerSec * data.PerCircleTime) * MathF.Pow(data.ProfitPerUpgradeCoefficient, 2);
+        double expected = cycle * (1 + equipmentPercent / 100.0) * (1 + 0.5 + 0.25);
+        Assert.Equal(expected, PlayerData.Coins - coins, 6);
     }
 
     [Fact]
@@ -92,6 +142,45 @@ public sealed class EarningTests : BoardTest
 
         Assert.Equal(2 * raw, earnings.ProfitPerSec, 5);
         Assert.Equal("$" + (2 * raw).ToString(System.Globalization.CultureInfo.InvariantCulture), earnings.GetProfitPerSec());
+    }
+
+    [Fact]
+    public void An_item_thrown_away_stops_earning_and_leaves_the_idle_loop()
+    {
+        Boot();
+        PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
+        var kept = Place(2, 0, 1);
+        var thrown = Place(3, 3, 3);
+        var idle = GameIdleAction.Instance!;
+        var earnings = EarningManager.Instance!;
+        Vec3 grip = Centre(3, 3) - thrown.GetPosition();
+
+        Drag(Centre(3, 3), Board.transform_delete!.Position + grip);
+
+        Assert.Equal(new IIdle[] { (BasePlaneComponent)kept }, idle.idle_object);
+        Assert.Single(idle.handle_idle_enumerator);
+        Assert.Equal(new[] { Data(2) }, earnings._DataInMining);
+        Assert.Equal(Data(2).ProfitPerSec, earnings.ProfitPerSec, 5);
+        // Only the kept item pays from now on: one cycle of level 2 each time.
+        Host.StepSeconds(Data(3).PerCircleTime * 4);
+        double coins = PlayerData.Coins;
+        Host.StepSeconds(Data(2).PerCircleTime);
+        Assert.Equal(coins + Data(2).ProfitPerSec * Data(2).PerCircleTime, PlayerData.Coins, 4);
+    }
+
+    [Fact]
+    public void An_idle_payout_shows_its_amount_rising_above_the_car()
+    {
+        Boot();
+        GameRandom.Source = new ConstantRandom(0.5);
+        var data = Data(9);
+        Board.SetUnFreeIndexGrid(2, 2);
+        Board.SetBaseItemGrid(data, 2, 2, null);
+
+        Host.StepSeconds(0.5f + data.PerCircleTime + 0.1f);
+
+        string amount = ApplicationManager.Instance!.AppendFromUnit(data.ProfitPerSec * data.PerCircleTime, data.ProfitPerSecUnit);
+        Assert.Contains(Host.LastDrawList.World.ToArray(), c => c.Text == "+" + amount);
     }
 
     [Fact]

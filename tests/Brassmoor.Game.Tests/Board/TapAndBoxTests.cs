@@ -1,6 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Scenes.Board;
 
 namespace Brassmoor.Game.Tests.Board;
@@ -103,6 +104,58 @@ public sealed class TapAndBoxTests : BoardTest
 
         Assert.Same(box, Board.GetNodeInGrid(cell.x, cell.y));
         Assert.Equal(-1, SavedCell(cell.x, cell.y));
+    }
+
+    [Fact]
+    public void A_tap_pays_a_tenth_of_a_cycle_raised_by_the_upgrades_and_not_by_the_boosts()
+    {
+        Store.SetInt(string.Format(PlayerData.KeyShopUpgradeTimeItem, 9), 3);
+        Boot();
+        Contains.MultiRewardFromCoins = 1f;
+        var data = Board._ItemNodeGroupData.GetDataItemWithLevel(10)!;
+        Assert.Equal(1, data.ProfitPerSecUnit);
+        Place(10, 2, 0);
+        double coins = PlayerData.Coins;
+
+        Tap(Centre(2, 0));
+
+        // The profit is in thousands (unit 1); a tenth of one cycle, three upgrades, no boost.
+        double expected = (double)(data.ProfitPerSec * data.PerCircleTime * 0.1f) * 1000 * MathF.Pow(data.ProfitPerUpgradeCoefficient, 3);
+        Assert.Equal(expected, PlayerData.Coins - coins, 6);
+    }
+
+    [Fact]
+    public void A_tap_tells_the_coin_counter_once()
+    {
+        Boot();
+        Place(4, 1, 1);
+        int refreshes = 0;
+        Action<object?> count = _ => refreshes++;
+        ActionEventDispatcher.Instance!.RegisterEvent(ActionEnums.ActionID.RefreshUICoins, count);
+
+        Tap(Centre(1, 1));
+
+        Assert.Equal(1, refreshes);
+    }
+
+    [Fact]
+    public void A_box_opened_under_a_held_press_leaves_the_release_doing_nothing()
+    {
+        Boot();
+        Board.SetBoxReward(4);
+        Vec2Int at = Board._FreeIndex;
+        Host.Step(SettleFrames);
+        Host.PointerDownWorld(Centre(at.x, at.y));
+        Host.Step();
+        Board.ForceUnlockAllBoxes();
+        double coins = PlayerData.Coins;
+
+        Host.PointerUpWorld(Centre(at.x, at.y));
+        Host.Step(SettleFrames);
+
+        Assert.Equal(coins, PlayerData.Coins);
+        Assert.IsType<BasePlaneComponent>(Board.GetNodeInGrid(at.x, at.y));
+        Assert.True(Board._IsReady);
     }
 
     [Fact]

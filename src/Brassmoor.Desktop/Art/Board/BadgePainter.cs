@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brassmoor.Desktop.Art.Board.Cars;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Board;

@@ -1,5 +1,7 @@
 using Brassmoor.Desktop.Art.Effects;
 using Brassmoor.Game.Shell.Catalogue;
+using System.Globalization;
+using Brassmoor.Desktop.Art.Board.Cars;
 using SkiaSharp;
 
 namespace Brassmoor.Desktop.Art.Board;
@@ -25,7 +27,8 @@ public static class BoardArt
         for (int level = 1; level <= Levels; level++)
         {
             var style = CarStyles.For(level);
-            table[SpriteKeys.ItemKey(level)] = c => CarPainter.Paint(c, style);
+            // The body only: the gun is a sprite of its own that turns toward its target.
+            table[SpriteKeys.ItemKey(level)] = c => CarPainter.PaintBody(c, style);
         }
         for (int level = 1; level <= Levels; level++)
         {

@@ -105,9 +105,9 @@ internal static class CellPainter
         {
             // Thin warning bands only at the edges, so the guns standing here stay easy to read.
             using var band = ArtKit.RoundRect(floorInset, floorInset, 100f - floorInset, floorInset + 6.5f, 0f);
-            CarTrim.Hazard(c, band, HazardYellow);
+            ArtKit.Hazard(c, band, HazardYellow);
             using var lower = ArtKit.RoundRect(floorInset, 100f - floorInset - 6.5f, 100f - floorInset, 100f - floorInset, 0f);
-            CarTrim.Hazard(c, lower, HazardYellow);
+            ArtKit.Hazard(c, lower, HazardYellow);
             Crosshair(c);
         }
         c.Restore();

@@ -30,45 +30,43 @@ internal static class Paints
     }
 
     private const int GrainTile = 256;
-    private static readonly Dictionary<(float Frequency, int Seed), SKShader> GrainTiles = new();
+    private static readonly Dictionary<(float Frequency, float Strength, int Seed), SKShader> GrainTiles = new();
 
     /// <summary>
     /// Fine fractal grain laid over an area so flat colours read as a surface. The noise is made once
-    /// per frequency and seed as a seamless tile and repeated, which paints far faster than noise over
-    /// the whole area.
+    /// per frequency, strength and seed as a seamless grey tile and repeated, which paints far faster
+    /// than noise over the whole area.
     /// </summary>
     public static void Grain(SKCanvas canvas, SKRect area, float frequency, float strength, int seed)
     {
-        using var paint = new SKPaint
-        {
-            Shader = GrainShader(frequency, seed),
-            BlendMode = SKBlendMode.Overlay,
-            ColorFilter = SKColorFilter.CreateColorMatrix(
-            [
-                0.33f, 0.33f, 0.33f, 0f, 0f,
-                0.33f, 0.33f, 0.33f, 0f, 0f,
-                0.33f, 0.33f, 0.33f, 0f, 0f,
-                0f, 0f, 0f, strength, 0f,
-            ]),
-        };
+        using var paint = new SKPaint { Shader = GrainShader(frequency, strength, seed), BlendMode = SKBlendMode.Overlay };
         canvas.DrawRect(area, paint);
     }
 
-    private static SKShader GrainShader(float frequency, int seed)
+    private static SKShader GrainShader(float frequency, float strength, int seed)
     {
         lock (GrainTiles)
         {
-            if (GrainTiles.TryGetValue((frequency, seed), out SKShader? cached)) return cached;
+            if (GrainTiles.TryGetValue((frequency, strength, seed), out SKShader? cached)) return cached;
             var info = new SKImageInfo(GrainTile, GrainTile, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(info);
+            // The tile holds the grey and its strength already, so laying it down needs no colour filter.
             using (var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, seed, new SKSizeI(GrainTile, GrainTile)))
-            using (var fill = new SKPaint { Shader = noise })
+            using (var grey = SKColorFilter.CreateColorMatrix(
+                   [
+                       0.33f, 0.33f, 0.33f, 0f, 0f,
+                       0.33f, 0.33f, 0.33f, 0f, 0f,
+                       0.33f, 0.33f, 0.33f, 0f, 0f,
+                       0f, 0f, 0f, strength, 0f,
+                   ]))
+            using (var fill = new SKPaint { Shader = noise, ColorFilter = grey })
             {
+                surface.Canvas.Clear(SKColors.Transparent);
                 surface.Canvas.DrawRect(0, 0, GrainTile, GrainTile, fill);
             }
             using SKImage tile = surface.Snapshot();
             SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
-            GrainTiles[(frequency, seed)] = shader;
+            GrainTiles[(frequency, strength, seed)] = shader;
             return shader;
         }
     }
@@ -76,11 +74,18 @@ internal static class Paints
     /// <summary>Darkens the corners and edges towards the given strength.</summary>
     public static void Vignette(SKCanvas canvas, int width, int height, float strength)
     {
+        const float Clear = 0.55f;
         float radius = MathF.Sqrt(width * width + height * height) * 0.5f;
         using var shader = ArtKit.Radial(width * 0.5f, height * 0.5f, radius,
-            [SKColors.Transparent, SKColors.Transparent, ArtKit.Alpha(SKColors.Black, strength)], [0f, 0.55f, 1f]);
+            [SKColors.Transparent, SKColors.Transparent, ArtKit.Alpha(SKColors.Black, strength)], [0f, Clear, 1f]);
         using var paint = ArtKit.Fill(shader);
+        // The middle is left untouched, so it is not painted at all.
+        using var middle = new SKPath();
+        middle.AddCircle(width * 0.5f, height * 0.5f, radius * Clear - 1f);
+        canvas.Save();
+        canvas.ClipPath(middle, SKClipOperation.Difference, true);
         canvas.DrawRect(0, 0, width, height, paint);
+        canvas.Restore();
     }
 
     /// <summary>A brass rivet: a small domed circle with a highlight.</summary>

@@ -1,4 +1,3 @@
-using Brassmoor.Game.Data.Config;
 using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Defence.Enemies;
 using Brassmoor.Game.Features.Equipment;
@@ -51,7 +50,7 @@ internal static class DesignDataValidator
         TableCheck.Records(DesignDataFiles.Items, table._ItemNodeDatas, static (i, item) => ByLevel(i, item.Level), static (t, _, r, item) =>
         {
             t.Defined(r, "ItemPoolId", item.ItemPoolId);
-            t.That(item.Level >= FirstItemLevel && item.Level <= GameConfig.TotalItem, r, $"Level must be 1..{GameConfig.TotalItem}");
+            t.ItemLevel(r, "Level", item.Level);
             t.That(item.ItemPoolId == ItemPool(item.Level), r, $"ItemPoolId {item.ItemPoolId} does not match the level (expected {ItemPool(item.Level)})");
             t.Positive(r, "PerCircleTime", item.PerCircleTime);
             t.NotNegative(r, "ProfitPerSec", item.ProfitPerSec);
@@ -71,7 +70,7 @@ internal static class DesignDataValidator
         TableCheck.Records(DesignDataFiles.Bullets, table.BulletsProperties, static (i, b) => ByLevel(i, b.Level), static (t, _, r, b) =>
         {
             t.Defined(r, "BulletId", b.BulletId);
-            t.That(b.Level >= FirstItemLevel && b.Level <= GameConfig.TotalItem, r, $"Level must be 1..{GameConfig.TotalItem}");
+            t.ItemLevel(r, "Level", b.Level);
             t.That(b.BulletId == BulletPool(b.Level), r, $"BulletId {b.BulletId} does not match the level (expected {BulletPool(b.Level)})");
             t.NotNegative(r, "Damage", b.Damage);
             t.NotNegative(r, "DamageUnit", b.DamageUnit);

@@ -37,7 +37,6 @@ public static class PlayerData
     public const string KeyTimeOnline = "PlayerTimeOnline";
     public const string KeyTimeSpin = "PlayerTimeSpin";
     public const string KeyTimeWatchAdsFreeDiamonds = "PlayerTimeWatchAdsFreeDiamonds";
-    public const string KeyAppearBonus = "PlayerAppearBonus";
     public const string KeyAppearCurrency = "PlayerAppearCurrency";
     public const string KeyMultiRewardCoins = "PlayerMultiRewardCoins";
     public const string KeyTimeDailyQuest = "PlayerTimeDailyQuest";
@@ -83,8 +82,6 @@ public static class PlayerData
     public static string _LastTimeOnline = Helper.GetDefaultUTCTimeString();
     public static string _LastTimeSpinLucky = Helper.GetDefaultUTCTimeString();
     public static string _LastTimeWatchAdsForFreeDiamonds = Helper.GetDefaultUTCTimeString();
-    /// <summary>No flow saves it, so the loaded value is always the default.</summary>
-    public static string _LastTimeAppearBonusReward = Helper.GetDefaultUTCTimeString();
     public static string _LastTimeAppearBonusCurrency = Helper.GetDefaultUTCTimeString();
     public static string _LastTimeMultiRewardCoins = Helper.GetDefaultUTCTimeString();
     public static string _LastTimeDailyQuest = Helper.GetDefaultUTCTimeString();
@@ -139,7 +136,6 @@ public static class PlayerData
         _LastTimeOnline = never;
         _LastTimeSpinLucky = never;
         _LastTimeWatchAdsForFreeDiamonds = never;
-        _LastTimeAppearBonusReward = never;
         _LastTimeAppearBonusCurrency = never;
         _LastTimeMultiRewardCoins = never;
         _LastTimeDailyQuest = never;
@@ -192,7 +188,6 @@ public static class PlayerData
         _LastTimeSpinLucky = store.GetString(KeyTimeSpin, never);
         _LastNumberTurnSpin = store.GetInt(KeyNumberTurnSpin, DefaultNumberTurnSpin);
         _LastTimeWatchAdsForFreeDiamonds = store.GetString(KeyTimeWatchAdsFreeDiamonds, never);
-        _LastTimeAppearBonusReward = store.GetString(KeyAppearBonus, never);
         _LastTimeMultiRewardCoins = store.GetString(KeyMultiRewardCoins, never);
         _LastTimeDailyQuest = store.GetString(KeyTimeDailyQuest, never);
         _LastTimeAppearBonusCurrency = store.GetString(KeyAppearCurrency, never);
@@ -287,7 +282,6 @@ public static class PlayerData
     public static void SaveLastTimeOnline() => Store.SetString(KeyTimeOnline, _LastTimeOnline);
     public static void SaveLastTimeSpinLucky() => Store.SetString(KeyTimeSpin, _LastTimeSpinLucky);
     public static void SaveLastTimeWatchAdsForFreeDiamonds() => Store.SetString(KeyTimeWatchAdsFreeDiamonds, _LastTimeWatchAdsForFreeDiamonds);
-    public static void SaveLastTimeAppearBonusReward() => Store.SetString(KeyAppearBonus, _LastTimeAppearBonusReward);
     public static void SaveLastTimeAppearBonusCurrency() => Store.SetString(KeyAppearCurrency, _LastTimeAppearBonusCurrency);
     public static void SaveLastTimeMultiRewardCoins() => Store.SetString(KeyMultiRewardCoins, _LastTimeMultiRewardCoins);
     public static void SaveTimeDailyQuest() => Store.SetString(KeyTimeDailyQuest, _LastTimeDailyQuest);

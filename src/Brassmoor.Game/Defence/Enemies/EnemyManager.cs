@@ -45,10 +45,9 @@ public sealed class EnemyManager : Singleton<EnemyManager>
     /// <summary>Goes up with every new wave level, so an enemy left from an earlier one never counts toward this one.</summary>
     public int wave_generation;
 
-    protected override void Awake()
+    // The wave table is read when first run, once the scene has handed it over.
+    protected override void Start()
     {
-        base.Awake();
-        if (!ReferenceEquals(Instance, this)) return;
         time_instance_enemy = SpawnInterval;
         current_wave_index = 1;
         current_wave_level = 1;

@@ -1,23 +1,7 @@
 namespace Brassmoor.Game.Foundation.Events;
 
 /// <summary>The general bus: counters to refresh, boosts switched on, interaction locked, language changed.</summary>
-public sealed class ActionEventDispatcher : EventDispatcher<ActionEventDispatcher>
+public sealed class ActionEventDispatcher : EventDispatcher<ActionEventDispatcher, ActionEnums.ActionID>
 {
-    public ActionEventDispatcher RegisterEvent(ActionEnums.ActionID actionID, Action<object?> callback)
-    {
-        RegisterKey(ActionEnums.GetActionString(actionID), callback);
-        return this;
-    }
-
-    public ActionEventDispatcher RemoveEvent(ActionEnums.ActionID actionID, Action<object?> callback)
-    {
-        RemoveKey(ActionEnums.GetActionString(actionID), callback);
-        return this;
-    }
-
-    public ActionEventDispatcher PostEvent(ActionEnums.ActionID actionID, object? param)
-    {
-        PostKey(ActionEnums.GetActionString(actionID), param);
-        return this;
-    }
+    protected override string KeyOf(ActionEnums.ActionID id) => ActionEnums.GetActionString(id);
 }

@@ -14,20 +14,19 @@ namespace Brassmoor.Game.Scenes.Board;
 /// </summary>
 public static class BoardScene
 {
-    /// <summary>Adds the board to the scene being built; without design tables there is nothing to put on it.</summary>
-    public static void Build(DesignData? design)
+    /// <summary>Adds the board to the scene being built.</summary>
+    public static void Build(SceneBuilder scene, DesignData design)
     {
-        if (design == null) return;
         var gameData = new GameData();
         gameData.SetTables(design);
 
-        var earning = new GameObject("EarningManager").AddComponent<EarningManager>();
-        earning._GameData = gameData;
-        new GameObject("GameIdleAction").AddComponent<GameIdleAction>();
+        scene.Manager<EarningManager>()._GameData = gameData;
+        scene.Manager<GameIdleAction>();
+        scene.Manager<GameActionManager>();
 
-        BuildPools(design);
+        BuildPools(scene, design);
 
-        var root = new GameObject("Board");
+        var root = scene.Root("Board");
         var start = new GameObject("Cells", root.Node);
         start.Node.Position = BoardLayout.Centre;
         var board = root.AddComponent<GameManager>();
@@ -46,7 +45,7 @@ public static class BoardScene
         BuildDeleteHouse(board, root.Node);
     }
 
-    private static void BuildPools(DesignData design)
+    private static void BuildPools(SceneBuilder scene, DesignData design)
     {
         var items = design.ItemDataGroup;
         var effects = BoardEffectTemplates.CreatePoolData();
@@ -72,7 +71,7 @@ public static class BoardScene
         };
         for (int i = 0; i < effects.Length; i++) data[n++] = effects[i];
         // At the origin, so a copy's local position is its world position.
-        var register = new GameObject("BoardPools").AddComponent<PoolRegister>();
+        var register = scene.Root("BoardPools").AddComponent<PoolRegister>();
         register.poolData = data;
     }
 

@@ -17,6 +17,10 @@ public static class BoardTemplates
 {
     private static readonly Vec3 PictureOffset = new(0f, BoardLayout.CellHeight * 0.5f, 0f);
 
+    /// <summary>A lifted car's shadow falls a little below and to the right of it: its own outline, dark and faint.</summary>
+    private static readonly Vec3 ShadowOffset = new(0.1f, -0.14f, 0f);
+    private static readonly Colour ShadowTint = new(0f, 0f, 0f, 0.32f);
+
     /// <summary>A cell for the given design tables (faint pictures and badges).</summary>
     public static Template Cell(ItemNodeImage boardImages, NumberIcon numbers) => new("Cell", parent =>
     {
@@ -49,12 +53,16 @@ public static class BoardTemplates
     {
         var go = new GameObject($"Item_{level}", parent);
         var item = go.AddComponent<BasePlaneComponent>();
+        var shadow = Sprite(go.Node, "Shadow", SpriteKeys.ItemKey(level), SpriteOrder.ItemShadow, PictureOffset + ShadowOffset);
+        shadow.Tint = ShadowTint;
+        shadow.Enabled = false;
+        item.shadow_renderer = shadow;
         var picture = Sprite(go.Node, "Picture", SpriteKeys.ItemKey(level), SpriteOrder.Item, PictureOffset);
         item.sprite_renderer = picture;
         item.transform_renderer = picture.Node;
         item.transform = go.Node;
         item._WeaponData = weapons;
-        var gun = Sprite(picture.Node, "Gun", DefenceSprites.GunKey(level), SpriteOrder.Gun, WeaponLayout.GunOffset);
+        var gun = Sprite(picture.Node, "Gun", DefenceSprites.GunKey(level), SpriteOrder.Gun, WeaponLayout.GunOffset(level));
         var weapon = gun.GameObject.AddComponent<WeaponBehaviour>();
         var muzzles = new Node[WeaponLayout.MuzzleCount(level)];
         for (int i = 0; i < muzzles.Length; i++)

@@ -22,33 +22,34 @@ public static class DefenceScene
 {
     public const float DeathLineHeight = 0.3f;
 
-    public static void Build(DesignData? design, GameActionManager effects)
+    public static void Build(SceneBuilder scene, DesignData design)
     {
-        if (design == null) return;
-        var enemies = new GameObject("EnemyManager").AddComponent<EnemyManager>();
-        enemies._WaveEnemyDataGroup = design.WaveEnemyDataGroup;
-        new GameObject("BulletsManager").AddComponent<BulletsManager>();
+        scene.Manager<EnemyManager>()._WaveEnemyDataGroup = design.WaveEnemyDataGroup;
+        scene.Manager<BulletsManager>();
 
-        effects._BulletsData = design.BulletsData;
-        effects._MultiRewardData = design.MultiRewardData;
+        // Without the board's effects manager the scene's manager check says so.
+        if (scene.Find<GameActionManager>() is { } effects)
+        {
+            effects._BulletsData = design.BulletsData;
+            effects._MultiRewardData = design.MultiRewardData;
+        }
 
-        var rounds = new GameObject("RoundManager").AddComponent<RoundManager>();
-        rounds.trigger_collider_box_death = BuildDeathLine();
+        scene.Manager<RoundManager>().trigger_collider_box_death = BuildDeathLine(scene);
 
-        var paths = new GameObject("EnemyPaths");
+        var paths = scene.Root("EnemyPaths");
         var data = new List<PoolRegister.PoolData>();
         data.AddRange(EnemyTemplates.CreatePoolData(design.EnemyTemplates, design.FallbackEnemyData, paths.Node));
         data.AddRange(BulletTemplates.CreatePoolData(design.BulletsData));
         data.AddRange(DefenceEffectTemplates.CreatePoolData());
         // At the origin, so a copy's local position is its world position.
-        new GameObject("DefencePools").AddComponent<PoolRegister>().poolData = data.ToArray();
+        scene.Root("DefencePools").AddComponent<PoolRegister>().poolData = data.ToArray();
 
-        LevelUpDialogScene.Build(design.RewardLevelup);
+        scene.Adopt(LevelUpDialogScene.Build(design.RewardLevelup).GameObject);
     }
 
-    private static TriggerCollider BuildDeathLine()
+    private static TriggerCollider BuildDeathLine(SceneBuilder scene)
     {
-        var go = new GameObject("DeathLine");
+        var go = scene.Root("DeathLine");
         go.Node.Position = new Vec3(PlayfieldView.CameraPosition.x, RoadLayout.WallTop, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vec2(2f * PlayfieldView.HalfWidth + 2f, DeathLineHeight);

@@ -15,30 +15,30 @@ namespace Brassmoor.Game.Scenes.Defence;
 /// </remarks>
 public static class RoadLayout
 {
-    /// <summary>The stone wall across the view, just above the board's brass panel.</summary>
+    /// <summary>The stone wall across the view stands this far above the board's brass frame.</summary>
     public const float WallAbovePanel = 0.072f;
 
     public const float WallHeight = 0.63f;
 
-    /// <summary>The brass panel's rim around the board.</summary>
-    public const float PanelMargin = 0.35f;
+    /// <summary>The brass frame's width round the board's cells.</summary>
+    public const float BoardFrameMargin = 0.32f;
 
     /// <summary>Width of the road's surface.</summary>
     public const float Width = 1.37f;
 
-    public static float WallBottom => BoardLayout.Top + PanelMargin + WallAbovePanel;
+    public static float WallBottom => BoardLayout.Top + BoardFrameMargin + WallAbovePanel;
 
     public static float WallTop => WallBottom + WallHeight;
 
     /// <summary>Where the road begins, past the left edge of the view.</summary>
-    public static readonly Vec2 Start = new(-6.08f, 13.88f);
+    public static readonly Vec2 Start = new(-6.08f, 13.85f);
 
     /// <summary>The bends from <see cref="Start"/> to the wall, in order.</summary>
     public static readonly RoadBend[] Bends =
     [
-        new(new Vec2(-2.02f, 13.92f), new Vec2(3.04f, 13.69f), new Vec2(2.43f, 12.25f)),
-        new(new Vec2(1.82f, 10.89f), new Vec2(-2.63f, 11.19f), new Vec2(-2.43f, 9.68f)),
-        new(new Vec2(-2.23f, 8.17f), new Vec2(0.41f, 7.87f), new Vec2(0.2f, 5.98f)),
+        new(new Vec2(-2.02f, 13.82f), new Vec2(3.04f, 13.68f), new Vec2(2.43f, 12.24f)),
+        new(new Vec2(1.82f, 10.88f), new Vec2(-2.63f, 11.18f), new Vec2(-2.43f, 9.67f)),
+        new(new Vec2(-2.23f, 8.15f), new Vec2(0.41f, 7.85f), new Vec2(0.2f, 5.95f)),
     ];
 
     /// <summary>The point at <paramref name="t"/> (0 to 1) along bend <paramref name="bend"/>.</summary>

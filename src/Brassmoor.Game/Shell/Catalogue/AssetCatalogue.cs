@@ -43,6 +43,11 @@ public static class AssetCatalogue
     public const float CoinSide = 0.55f;
     public const float MergeRingSide = 2.4f;
 
+    /// <summary>Clouds are low and wide, sized to sit whole in the sky strip above the road's entry.</summary>
+    public const float CloudHeight = 0.36f;
+
+    public const float TuftWidth = 0.5f;
+
     /// <summary>Canvas pixels of a small icon (currencies, rewards, missions, boosts, bonuses).</summary>
     public const float IconSide = 128f;
 
@@ -154,6 +159,12 @@ public static class AssetCatalogue
         InWorld(SpriteKeys.Coin, Square(CoinSide));
         InWorld(SpriteKeys.FxMergeRing, Square(MergeRingSide));
         InWorld(SpriteKeys.Playfield, new Vec2(2f * PlayfieldView.HalfWidth, 2f * PlayfieldView.OrthographicSize));
+        InWorld(SpriteKeys.CloudSmall, new Vec2(CloudHeight * 3.4f, CloudHeight));
+        InWorld(SpriteKeys.CloudWide, new Vec2(CloudHeight * 5.6f, CloudHeight));
+        InWorld(SpriteKeys.CloudPuff, new Vec2(CloudHeight * 4.2f, CloudHeight * 1.15f));
+        InWorld(SpriteKeys.TuftGrass, new Vec2(TuftWidth, TuftWidth * 0.8f));
+        InWorld(SpriteKeys.TuftTall, new Vec2(TuftWidth, TuftWidth * 1.25f));
+        InWorld(SpriteKeys.TuftFlowers, new Vec2(TuftWidth, TuftWidth * 0.95f));
 
         OnCanvas(SpriteKeys.LoadingBackground, LoadingBackgroundSize, ComesWith.Now);
         OnCanvas(SpriteKeys.LoadingLogo, LoadingLogoSize, ComesWith.Now);
@@ -185,8 +196,11 @@ public static class AssetCatalogue
 
         foreach (AssetEntry entry in DefenceSprites.Entries()) Add(entry);
 
-        foreach (AudioEnums.SoundId id in SoundKeys.Played) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Sound, Vec2.Zero, ComesWith.Sound));
-        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Sound));
+        foreach (AudioEnums.SoundId id in SoundKeys.Played)
+        {
+            foreach (AudioClip clip in SoundCatalogue.Clips(id)) Add(new AssetEntry(clip.Name, AssetKind.Sound, Vec2.Zero, ComesWith.Now));
+        }
+        foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Now));
     }
 
     private static void InWorld(string key, Vec2 size) => Add(new AssetEntry(key, AssetKind.WorldSprite, size, ComesWith.Now));

@@ -37,6 +37,16 @@ public static class SpriteKeys
     public const string FxMergeRing = "fx_merge_ring";
 
     public const string Playfield = "bg_playfield";
+
+    /// <summary>Clouds that drift across the sky strip over the backdrop.</summary>
+    public const string CloudSmall = "cloud_small";
+    public const string CloudWide = "cloud_wide";
+    public const string CloudPuff = "cloud_puff";
+
+    /// <summary>Tufts that sway in the wind over the backdrop's grass.</summary>
+    public const string TuftGrass = "tuft_grass";
+    public const string TuftTall = "tuft_tall";
+    public const string TuftFlowers = "tuft_flowers";
     public const string LoadingBackground = "loading_background";
     public const string LoadingLogo = "loading_logo";
     public const string LoadingSpinner = "loading_spinner";

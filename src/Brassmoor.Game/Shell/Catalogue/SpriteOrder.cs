@@ -6,6 +6,9 @@ public static class SpriteOrder
 {
     /// <summary>The backdrop, beneath everything else in the world.</summary>
     public const int Playfield = -1000;
+
+    /// <summary>The backdrop's moving parts: drifting clouds and swaying tufts, just over it.</summary>
+    public const int Scenery = -990;
     public const int Cell = 0;
     public const int CellBack = 1;
 
@@ -34,6 +37,9 @@ public static class SpriteOrder
     /// <summary>Bullets fly over the cars and the enemies; the flash sits on the muzzle.</summary>
     public const int Bullet = 17;
     public const int MuzzleFlash = 18;
+
+    /// <summary>The shadow of the item in the hand, above the board's badges.</summary>
+    public const int ItemShadow = 19;
 
     /// <summary>The item in the hand, above every other occupant.</summary>
     public const int ItemDragged = 20;

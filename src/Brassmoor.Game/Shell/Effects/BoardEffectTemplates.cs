@@ -1,4 +1,5 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Rendering;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Catalogue;
 
@@ -19,7 +20,14 @@ public static class BoardEffectTemplates
 
     public const float RisingTextSize = 0.6f;
 
-    private static readonly Colour Gold = Colour.FromRgb(0xFFD54A);
+    /// <summary>The dark outline that keeps a rising amount readable over any car and over its own coins.</summary>
+    public const float RisingTextOutline = 0.055f;
+
+    /// <summary>The coin beside a rising amount, a little smaller than the letters are tall.</summary>
+    public const float RisingCoinSide = 0.46f;
+
+    private static readonly Colour Gold = Colour.FromRgb(0xFFE066);
+    private static readonly Colour RisingInk = Colour.FromRgb(0x4A2600);
     private static readonly Colour Spark = Colour.FromRgb(0xFFF1A8);
     private static readonly Colour Confetti = Colour.FromRgb(0xFF9ECF);
 
@@ -31,10 +39,34 @@ public static class BoardEffectTemplates
 
     public static readonly Template Sunshine = new("FxSunshine", BuildSunshine);
     public static readonly Template StarExp = new("FxStarExp", BuildStarExp);
-    public static readonly Template TapFlower = new("FxTapFlower", BuildTapFlower);
-    public static readonly Template Firework = new("FxExplode_Firework", BuildFirework);
-    public static readonly Template TapCoins = new("FxTapCoins", BuildTapCoins);
-    public static readonly Template TapBox = new("FxTapBox", BuildTapBox);
+
+    /// <summary>The one-shot effects, each a burst and pulses by the numbers.</summary>
+    public static readonly OneShotEffect TapFlowerEffect = new("FxTapFlower", PoolEnums.PoolId.FxTapFlower, TapFlowerSeconds, null,
+    [
+        new("Flower", SpriteKeys.FxTapFlower, TapFlowerSeconds, 0.45f, 1.3f, 90f, Colour.White, SpriteOrder.Effect),
+    ]);
+
+    public static readonly OneShotEffect FireworkEffect = new("FxExplode_Firework", PoolEnums.PoolId.FxExplode_Firework, FireworkSeconds,
+        new(SpriteKeys.StarExp, 14, 0.65f, 2.5f, 5.5f, 5f, 0.28f, Spark, 90f, 360f, SpriteOrder.Effect + 1),
+    [
+        new("Ring", SpriteKeys.FxMergeRing, 0.35f, 0.3f, 1.1f, 0f, Spark, SpriteOrder.Effect),
+    ]);
+
+    public static readonly OneShotEffect TapCoinsEffect = new("FxTapCoins", PoolEnums.PoolId.FxTapCoins, TapCoinsSeconds,
+        new(SpriteKeys.Coin, 6, 0.6f, 3f, 5f, 12f, 0.4f, Colour.White, 90f, 100f, SpriteOrder.Effect),
+        []);
+
+    public static readonly OneShotEffect TapBoxEffect = new("FxTapBox", PoolEnums.PoolId.FxTapBox, TapBoxSeconds,
+        new(SpriteKeys.StarExp, 10, 0.7f, 3f, 6f, 9f, 0.22f, Confetti, 90f, 160f, SpriteOrder.Effect + 1),
+    [
+        new("Flower", SpriteKeys.FxTapFlower, 0.5f, 0.6f, 1.6f, -60f, Colour.White, SpriteOrder.Effect),
+        new("Ring", SpriteKeys.FxMergeRing, 0.4f, 0.4f, 1.3f, 0f, Colour.White, SpriteOrder.Effect),
+    ]);
+
+    public static readonly Template TapFlower = TapFlowerEffect.ToTemplate();
+    public static readonly Template Firework = FireworkEffect.ToTemplate();
+    public static readonly Template TapCoins = TapCoinsEffect.ToTemplate();
+    public static readonly Template TapBox = TapBoxEffect.ToTemplate();
 
     /// <summary>Every pool with its suggested size: enough for a full board paying in one cycle
     /// (idle texts), a few merges in a row (stars, sunshine) and quick taps.</summary>
@@ -71,12 +103,21 @@ public static class BoardEffectTemplates
     private static Template RisingText(string name, PoolEnums.PoolId poolId) => new(name, parent =>
     {
         var go = new GameObject(name, parent);
-        var text = go.AddComponent<TextRenderer>();
+        // The coin first, so the amount is drawn over every coin, its own included.
+        var icon = new GameObject("Coin", go.Node);
+        var coinIcon = AssetCatalogue.AddSprite(icon, SpriteKeys.Coin, SpriteOrder.RisingText);
+        coinIcon.Size = new Vec2(RisingCoinSide, RisingCoinSide);
+        var amount = new GameObject("Amount", go.Node);
+        var text = amount.AddComponent<TextRenderer>();
         text.FontSize = RisingTextSize;
         text.Colour = Gold;
+        text.Align = TextAlign.Left;
+        text.OutlineWidth = RisingTextOutline;
+        text.OutlineColour = RisingInk;
         text.SortingOrder = SpriteOrder.RisingText;
         var coin = go.AddComponent<FXCoin>();
         coin._TextCoins = text;
+        coin._CoinIcon = coinIcon;
         coin._PoolId = poolId;
         return go;
     });
@@ -100,94 +141,6 @@ public static class BoardEffectTemplates
         var star = go.AddComponent<FxStarExp>();
         star.sprite_renderer = AssetCatalogue.AddSprite(go, SpriteKeys.StarExp, SpriteOrder.RisingText);
         return go;
-    }
-
-    private static GameObject BuildTapFlower(Node? parent)
-    {
-        var go = new GameObject("FxTapFlower", parent);
-        var pulse = go.AddComponent<FxPulse>();
-        pulse.sprite_renderer = AssetCatalogue.AddSprite(go, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
-        pulse.Lifetime = TapFlowerSeconds;
-        pulse.StartScale = 0.45f;
-        pulse.EndScale = 1.3f;
-        pulse.SpinSpeed = 90f;
-        AddReturn(go, PoolEnums.PoolId.FxTapFlower, TapFlowerSeconds);
-        return go;
-    }
-
-    private static GameObject BuildFirework(Node? parent)
-    {
-        var go = new GameObject("FxExplode_Firework", parent);
-        var sparks = go.AddComponent<ParticleEffect>();
-        sparks.SpriteKey = SpriteKeys.StarExp;
-        sparks.Count = 14;
-        sparks.Lifetime = 0.65f;
-        sparks.SpeedMin = 2.5f;
-        sparks.SpeedMax = 5.5f;
-        sparks.Gravity = 5f;
-        sparks.Size = 0.28f;
-        sparks.Colour = Spark;
-        sparks.SortingOrder = SpriteOrder.Effect + 1;
-        AddRing(go, 0.3f, 1.1f, 0.35f, Spark);
-        AddReturn(go, PoolEnums.PoolId.FxExplode_Firework, FireworkSeconds);
-        return go;
-    }
-
-    private static GameObject BuildTapCoins(Node? parent)
-    {
-        var go = new GameObject("FxTapCoins", parent);
-        var coins = go.AddComponent<ParticleEffect>();
-        coins.SpriteKey = SpriteKeys.Coin;
-        coins.Count = 6;
-        coins.Lifetime = 0.6f;
-        coins.SpeedMin = 3f;
-        coins.SpeedMax = 5f;
-        coins.Gravity = 12f;
-        coins.Size = 0.4f;
-        coins.Direction = 90f;
-        coins.Spread = 100f;
-        coins.FadeOut = true;
-        coins.SortingOrder = SpriteOrder.Effect;
-        AddReturn(go, PoolEnums.PoolId.FxTapCoins, TapCoinsSeconds);
-        return go;
-    }
-
-    private static GameObject BuildTapBox(Node? parent)
-    {
-        var go = new GameObject("FxTapBox", parent);
-        var confetti = go.AddComponent<ParticleEffect>();
-        confetti.SpriteKey = SpriteKeys.StarExp;
-        confetti.Count = 10;
-        confetti.Lifetime = 0.7f;
-        confetti.SpeedMin = 3f;
-        confetti.SpeedMax = 6f;
-        confetti.Gravity = 9f;
-        confetti.Size = 0.22f;
-        confetti.Direction = 90f;
-        confetti.Spread = 160f;
-        confetti.Colour = Confetti;
-        confetti.SortingOrder = SpriteOrder.Effect + 1;
-        var flower = new GameObject("Flower", go.Node);
-        var pulse = flower.AddComponent<FxPulse>();
-        pulse.sprite_renderer = AssetCatalogue.AddSprite(flower, SpriteKeys.FxTapFlower, SpriteOrder.Effect);
-        pulse.Lifetime = 0.5f;
-        pulse.StartScale = 0.6f;
-        pulse.EndScale = 1.6f;
-        pulse.SpinSpeed = -60f;
-        AddRing(go, 0.4f, 1.3f, 0.4f, Colour.White);
-        AddReturn(go, PoolEnums.PoolId.FxTapBox, TapBoxSeconds);
-        return go;
-    }
-
-    private static void AddRing(GameObject parent, float from, float to, float seconds, Colour tint)
-    {
-        var ring = new GameObject("Ring", parent.Node);
-        var pulse = ring.AddComponent<FxPulse>();
-        pulse.sprite_renderer = AssetCatalogue.AddSprite(ring, SpriteKeys.FxMergeRing, SpriteOrder.Effect);
-        pulse.Lifetime = seconds;
-        pulse.StartScale = from;
-        pulse.EndScale = to;
-        pulse.Tint = tint;
     }
 
     private static void AddReturn(GameObject go, PoolEnums.PoolId poolId, float seconds)

@@ -4,8 +4,8 @@ using Brassmoor.Game.Foundation.Pools;
 namespace Brassmoor.Game.Shell.Effects;
 
 /// <summary>
-/// A raised amount: the text rises one unit over half a second from where it was earned, then the
-/// copy gives itself back to its pool.
+/// A raised amount: "+" and the amount beside a coin, rising one unit over half a second from where it
+/// was earned, then the copy gives itself back to its pool.
 /// </summary>
 public sealed class FXCoin : Component
 {
@@ -15,7 +15,17 @@ public sealed class FXCoin : Component
     /// <summary>The last part of the rise, in which the text fades out instead of vanishing at once.</summary>
     public const float FadeSeconds = 0.2f;
 
+    /// <summary>A letter's width as a share of the font size: the bold digits and signs are about this wide,
+    /// near enough to centre the coin and the amount together over the place they were earned.</summary>
+    public const float GlyphWidth = 0.6f;
+
+    /// <summary>Space between the coin and the amount, in world units.</summary>
+    public const float CoinGap = 0.05f;
+
     public TextRenderer? _TextCoins;
+
+    /// <summary>The coin shown left of the amount; none leaves the amount on its own.</summary>
+    public SpriteRenderer? _CoinIcon;
 
     /// <summary>The pool this copy goes back to.</summary>
     public PoolEnums.PoolId _PoolId = PoolEnums.PoolId.FxRaiseGold;
@@ -23,12 +33,14 @@ public sealed class FXCoin : Component
     // Made once per copy so each rise does not build a new callback.
     private Action? _OnRiseEnd;
     private Colour _Colour = Colour.White;
+    private Colour _CoinTint = Colour.White;
     private float _Age;
 
     protected override void Awake()
     {
         _TextCoins ??= GetComponent<TextRenderer>();
         if (_TextCoins != null) _Colour = _TextCoins.Colour;
+        if (_CoinIcon != null) _CoinTint = _CoinIcon.Tint;
         _OnRiseEnd = ReturnToPool;
     }
 
@@ -38,24 +50,44 @@ public sealed class FXCoin : Component
         _Age += Time.DeltaTime;
         float fade = Math.Clamp((RiseSeconds - _Age) / FadeSeconds, 0f, 1f);
         _TextCoins.Colour = _Colour.WithAlpha(_Colour.a * fade);
+        if (_CoinIcon != null) _CoinIcon.Tint = _CoinTint.WithAlpha(_CoinTint.a * fade);
     }
 
-    /// <summary>Shows <paramref name="value"/> at <paramref name="position"/> and starts the rise.</summary>
+    /// <summary>Shows <paramref name="value"/> at <paramref name="position"/> and starts the rise. An amount
+    /// without a sign is a gain and shows with its "+".</summary>
     public void Enable(Vec3 position, string value)
     {
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         _OnRiseEnd ??= ReturnToPool;
         if (_TextCoins != null)
         {
-            _TextCoins.Content = value;
+            _TextCoins.Content = Signed(value);
             _TextCoins.Colour = _Colour;
+            Layout(_TextCoins);
         }
+        if (_CoinIcon != null) _CoinIcon.Tint = _CoinTint;
         _Age = 0f;
         Node.Position = position;
         // A rise still running belongs to this copy's previous use; ending it must not hand the copy
         // back to the pool while it is being shown again.
         Tweens.Complete(Node, withCallbacks: false);
         Tweens.Move(Node, new Vec3(position.x, position.y + RiseHeight, position.z), RiseSeconds).OnComplete(_OnRiseEnd);
+    }
+
+    private static string Signed(string value) =>
+        value.Length == 0 || value[0] is '+' or '-' ? value : "+" + value;
+
+    /// <summary>Puts the coin and the amount side by side, the pair centred on this copy's position. Only
+    /// an amount on a node of its own, written from its left edge, is moved.</summary>
+    private void Layout(TextRenderer text)
+    {
+        if (text.Node == Node || text.Align != Engine.Rendering.TextAlign.Left) return;
+        float textWidth = text.Content.Length * text.FontSize * GlyphWidth;
+        float coinWidth = _CoinIcon?.Size.x ?? 0f;
+        float gap = _CoinIcon != null ? CoinGap : 0f;
+        float left = -(coinWidth + gap + textWidth) * 0.5f;
+        if (_CoinIcon != null) _CoinIcon.Node.LocalPosition = new Vec3(left + coinWidth * 0.5f, 0f, 0f);
+        text.Node.LocalPosition = new Vec3(left + coinWidth + gap, 0f, 0f);
     }
 
     private void ReturnToPool()

@@ -7,7 +7,6 @@ using System.Reflection;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Localization;
 using Brassmoor.Engine.Logging;
-using Brassmoor.Game.Data;
 
 namespace Brassmoor.Game.Shell.Language;
 

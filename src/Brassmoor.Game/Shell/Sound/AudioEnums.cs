@@ -40,6 +40,10 @@ public static class AudioEnums
         FxTrapEnemyExplode = 32,
         FxBossEnemyExplode = 33,
         FxRocketExplode = 34,
+        /// <summary>The jingle of a won round, for its new-wave banner.</summary>
+        RoundWon = 35,
+        /// <summary>The sigh of a lost round, for its game-over banner.</summary>
+        RoundLost = 36,
     }
 
     public enum MusicId

@@ -52,7 +52,7 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal("2026-03-04T05:06:07.0000000Z", PlayerData._LastTimeOnline);
         Assert.All(new[]
         {
-            PlayerData._LastTimeSpinLucky, PlayerData._LastTimeWatchAdsForFreeDiamonds, PlayerData._LastTimeAppearBonusReward,
+            PlayerData._LastTimeSpinLucky, PlayerData._LastTimeWatchAdsForFreeDiamonds,
             PlayerData._LastTimeAppearBonusCurrency, PlayerData._LastTimeMultiRewardCoins, PlayerData._LastTimeDailyQuest,
             PlayerData._LastTimeForSpeedUp, PlayerData._LastTimeForMoreCash,
         }, t => Assert.Equal("2000-01-01", t));

@@ -58,17 +58,23 @@ public sealed class AssetCatalogueTests
     }
 
     [Fact]
-    public void Every_sound_the_game_plays_has_a_key_and_none_of_it_is_made_yet()
+    public void Every_sound_id_has_its_clips_in_the_catalogue_and_only_the_background_music_is_a_track()
     {
-        foreach (AudioEnums.SoundId id in SoundKeys.Played)
+        foreach (AudioEnums.SoundId id in Enum.GetValues<AudioEnums.SoundId>())
         {
-            Assert.True(AssetCatalogue.TryFind(SoundKeys.Of(id), out AssetEntry entry), $"{id} has no key");
-            Assert.Equal(AssetKind.Sound, entry.Kind);
-            Assert.Equal(ComesWith.Sound, entry.ComesWith);
+            if (id == AudioEnums.SoundId.None) continue;
+            Assert.NotEmpty(SoundCatalogue.Clips(id));
+            foreach (var clip in SoundCatalogue.Clips(id))
+            {
+                Assert.True(AssetCatalogue.TryFind(clip.Name, out AssetEntry entry), $"{id} has no key {clip.Name}");
+                Assert.Equal(AssetKind.Sound, entry.Kind);
+            }
         }
         Assert.Equal("sound_merge_completed", SoundKeys.Of(AudioEnums.SoundId.MergeCompleted));
-        Assert.Equal("music_background", SoundKeys.Of(AudioEnums.MusicId.Background));
-        Assert.False(AssetCatalogue.TryFind(SoundKeys.Of(AudioEnums.SoundId.PopUpAppear), out _));
+        Assert.Equal(["sound_coins_1", "sound_coins_2", "sound_coins_3"], SoundCatalogue.Clips(AudioEnums.SoundId.Coins).Select(c => c.Name));
+        Assert.True(AssetCatalogue.TryFind("music_background", out AssetEntry music) && music.Kind == AssetKind.Music);
+        Assert.False(AssetCatalogue.TryFind(SoundKeys.Of(AudioEnums.MusicId.Background_SpeedUp), out _));
+        Assert.Empty(SoundCatalogue.Clips(AudioEnums.SoundId.None));
     }
 
     public static TheoryData<string[], string> Disagreements => new()
@@ -77,7 +83,7 @@ public sealed class AssetCatalogueTests
         { WorldAndCanvasMadeNow().Where(k => k != SpriteKeys.BinOpen).ToArray(), "\"bin_open\" (WorldSprite) has nothing to make it." },
         { [.. WorldAndCanvasMadeNow(), "bni"], "\"bni\" is made but the catalogue does not hold it." },
         { [.. WorldAndCanvasMadeNow(), "currency_diamonds"], "\"currency_diamonds\" is made now but the catalogue says it comes with Hud." },
-        { [.. WorldAndCanvasMadeNow(), "sound_shoot"], "\"sound_shoot\" is made as the wrong kind; the catalogue holds it as Sound." },
+        { [.. WorldAndCanvasMadeNow(), "sound_merge_completed"], "\"sound_merge_completed\" is made as the wrong kind; the catalogue holds it as Sound." },
     };
 
     [Theory]
@@ -92,7 +98,7 @@ public sealed class AssetCatalogueTests
     public void A_maker_of_exactly_the_keys_made_now_agrees()
     {
         Assert.Empty(AssetCatalogue.Mismatches(WorldAndCanvasMadeNow(), AssetKind.WorldSprite, AssetKind.CanvasSprite));
-        Assert.Empty(AssetCatalogue.Mismatches([], AssetKind.Sound, AssetKind.Music));
+        Assert.Empty(AssetCatalogue.Mismatches(AssetCatalogue.Entries.Where(e => !e.IsSprite).Select(e => e.Key).ToArray(), AssetKind.Sound, AssetKind.Music));
     }
 
     private static string[] WorldAndCanvasMadeNow() =>

@@ -1,6 +1,8 @@
 using Brassmoor.Engine;
+using Brassmoor.Engine.Rendering;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Shell.Effects;
+using Brassmoor.Game.Shell.Catalogue;
 using static Brassmoor.Game.Foundation.Pools.PoolEnums;
 
 namespace Brassmoor.Game.Tests.Shell.Effects;
@@ -30,6 +32,59 @@ public sealed class FXCoinTests : EffectsTestBase
         Host.StepSeconds(0.15f);
         Assert.Empty(DrawnTexts("+12"));
         Assert.Equal(idleBefore, IdleCount(PoolId.FxUIRaiseGold));
+    }
+
+    [Theory]
+    [InlineData("1.5K", "+1.5K")]
+    [InlineData("+12", "+12")]
+    [InlineData("-3", "-3")]
+    public void An_amount_shows_signed_and_outlined_beside_a_coin_the_pair_centred_where_it_was_earned(string value, string shown)
+    {
+        Actions.FxDisplayGold(Start, value);
+        Host.Step();
+
+        var text = Assert.Single(DrawnTexts(shown));
+        Assert.Equal(TextAlign.Left, text.Align);
+        Assert.True(text.OutlineWidth > 0f, "the amount has no outline");
+        var coin = Assert.Single(CoinsNear(text.Y));
+        // The coin stands just left of where the amount starts, on the same line.
+        Assert.InRange(text.X - (coin.X + coin.Width * 0.5f), 0f, 0.2f);
+        Assert.Equal(text.Y, coin.Y, 3);
+        float right = text.X + shown.Length * text.FontSize * FXCoin.GlyphWidth;
+        Assert.Equal(Start.x, (coin.X - coin.Width * 0.5f + right) * 0.5f, 3);
+        Host.StepSeconds(0.4f);
+        var fading = Assert.Single(DrawnTexts(shown));
+        Assert.Equal(fading.Tint.a, Assert.Single(CoinsNear(fading.Y)).Tint.a, 3);
+    }
+
+    [Fact]
+    public void The_amount_is_drawn_over_the_coins_that_burst_from_the_same_place()
+    {
+        Actions.InstanceFxTapCoins(Start);
+        Actions.FxDisplayGold(Start, "+7");
+        Host.StepSeconds(0.15f);
+
+        var world = Host.LastDrawList.World;
+        int amount = -1, lastCoin = -1, coins = 0;
+        for (int i = 0; i < world.Length; i++)
+        {
+            if (world[i].Kind == DrawKind.Text && world[i].Text == "+7") amount = i;
+            if (world[i].Kind == DrawKind.Sprite && world[i].SpriteKey == SpriteKeys.Coin)
+            {
+                lastCoin = i;
+                coins++;
+            }
+        }
+        Assert.True(coins > 1, "the burst shows no coins");
+        Assert.True(amount > lastCoin, "a coin is drawn over the amount");
+    }
+
+    private List<DrawCommand> CoinsNear(float y)
+    {
+        var found = new List<DrawCommand>();
+        foreach (var command in Host.LastDrawList.World)
+            if (command.Kind == DrawKind.Sprite && command.SpriteKey == SpriteKeys.Coin && MathF.Abs(command.Y - y) < 0.01f) found.Add(command);
+        return found;
     }
 
     [Fact]

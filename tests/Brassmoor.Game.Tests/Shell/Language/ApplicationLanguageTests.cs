@@ -5,7 +5,6 @@ using Brassmoor.Game.Scenes;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Localization;
 using Brassmoor.Engine.Storage;
-using Brassmoor.Game.Data;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Tests.Data;
 using Brassmoor.Game.Tests.Support;

@@ -1,7 +1,6 @@
 using Brassmoor.Game.Tests.Support;
 using System.Text.RegularExpressions;
 using Brassmoor.Engine.Localization;
-using Brassmoor.Game.Data;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Tests.Data;
 

@@ -1,0 +1,35 @@
+namespace Brassmoor.Desktop.Art.Board.Cars;
+
+/// <summary>The silhouette of a car: what it is built as and what it runs on.</summary>
+internal enum CarBody
+{
+    Hatch,
+    Pickup,
+    Jeep,
+    Van,
+    Buggy,
+    Muscle,
+    BoxTruck,
+    OffRoader,
+    Rally,
+    Monster,
+    Coupe,
+    Formula,
+    Supercar,
+    RaidTruck,
+    HotRod,
+    ArmouredCar,
+    Carrier,
+    HalfTrack,
+    LightTank,
+    HeavyTank,
+    Hover,
+    Rover,
+    HoverTank,
+    JetCar,
+    Fortress,
+    Limousine,
+    RocketRig,
+    QuadTank,
+    Cruiser,
+}
