@@ -34,7 +34,9 @@ public sealed class RoundEndingTests : DefenceTest
         Assert.True(Hud.transform_game_over!.ActiveSelf);
         Assert.Equal($"Wave {round} lost", Hud.text_game_over!.Content);
         string penalty = ApplicationManager.Instance!.AppendFromCashUnit(10_000_000d, 0);
-        Assert.Equal($"The enemy broke through! You lost 2% of your coins: {penalty}", Hud.text_description_game_over!.Content);
+        // Broken into lines that fit the banner, between words.
+        Assert.Equal($"The enemy broke through! You lost 2% of your coins: {penalty}", Hud.text_description_game_over!.Content.Replace('\n', ' '));
+        Assert.All(Hud.text_description_game_over.Content.Split('\n'), line => Assert.InRange(line.Length, 1, 860 / (44 * UIGameManager.GlyphWidthShare)));
         Assert.False(Hud.text_description_game_over.GameObject.ActiveSelf, "the description waits a second");
         Host.StepSeconds(1.3f);
         Assert.True(Hud.text_description_tips_game!.GameObject.ActiveSelf);

@@ -53,7 +53,7 @@ internal static class RoundScreenPainter
         crack.LineTo(71f, 15f);
         crack.LineTo(67f, 21f);
         ArtKit.StrokePath(c, crack, new SKColor(0x3A, 0x0A, 0x0E), 0.6f);
-        ArtKit.Line(c, 12f, 47f, 88f, 47f, ArtKit.Alpha(Brass, 0.5f), 0.4f);
+        ArtKit.Line(c, 12f, 41.5f, 88f, 41.5f, ArtKit.Alpha(Brass, 0.5f), 0.4f);
     }
 
     /// <summary>The level-up panel (100 x 113): navy plate in a brass frame.</summary>
@@ -64,7 +64,7 @@ internal static class RoundScreenPainter
         using var title = ArtKit.RoundRect(10f, 3.5f, 90f, 16f, 3f);
         ArtKit.Solid(c, title, new SKColor(0x3A, 0x8A, 0x3E), 0.4f, 0.35f, 0.7f);
         ArtKit.Gloss(c, title, 0.4f);
-        using var well = ArtKit.RoundRect(8f, 80f, 92f, 94f, 3f);
+        using var well = ArtKit.RoundRect(8f, 77f, 92f, 91f, 3f);
         ArtKit.FillPath(c, well, ArtKit.Alpha(SKColors.Black, 0.3f));
     }
 
@@ -135,9 +135,9 @@ internal static class RoundScreenPainter
 
     private static void Button(SKCanvas c, SKColor colour)
     {
-        using var shadow = ArtKit.RoundRect(3f, 6f, 97f, 33f, 9f);
+        using var shadow = ArtKit.RoundRect(3f, 6f, 97f, 34.5f, 10f);
         ArtKit.FillPath(c, shadow, ArtKit.Darken(colour, 0.55f));
-        using var face = ArtKit.RoundRect(3f, 2f, 97f, 29f, 9f);
+        using var face = ArtKit.RoundRect(3f, 2f, 97f, 31f, 10f);
         ArtKit.Solid(c, face, colour, 0.45f, 0.3f, 1.4f);
         ArtKit.Gloss(c, face, 0.55f);
     }

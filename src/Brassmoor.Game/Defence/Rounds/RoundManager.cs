@@ -1,5 +1,6 @@
 using System.Collections;
 using Brassmoor.Engine;
+using Brassmoor.Engine.Logging;
 using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Defence.Enemies;
@@ -71,6 +72,7 @@ public sealed class RoundManager : Singleton<RoundManager>
         var board = GameManager.Instance;
         if (board == null || board.Is_game_over_loading) return;
         board.Is_game_over_loading = true;
+        Log.Info($"An enemy reached the wall: round {PlayerData.LevelRound} is lost.");
         StartRoutine(LostRound(board));
     }
 
@@ -79,6 +81,7 @@ public sealed class RoundManager : Singleton<RoundManager>
         var board = GameManager.Instance;
         if (board == null || board.Is_game_over_loading) return;
         board.Is_game_over_loading = true;
+        Log.Info($"Every wave is cleared: round {PlayerData.LevelRound} begins.");
         StartRoutine(NewWave(board, true));
     }
 

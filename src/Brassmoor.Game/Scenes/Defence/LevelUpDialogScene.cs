@@ -53,24 +53,24 @@ public static class LevelUpDialogScene
         spin.AddClip(clip);
         dialog.animation_rotation_level = spin;
         dialog.clip_animation_level = clip;
-        dialog.text_level = Label(board.Node, "Level", new Vec2(0f, -130f), new Vec2(300f, 160f), 64f, Ink);
+        dialog.text_level = Label(board.Node, "Level", new Vec2(0f, -130f), new Vec2(300f, 160f), 96f, Ink);
 
-        dialog.label_reward = Label(board.Node, "RewardLabel", new Vec2(0f, 110f), new Vec2(820f, 80f), 50f, Cream);
-        var coin = Element(board.Node, "CoinIcon", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconCoin), new Vec2(-330f, 215f));
+        dialog.label_reward = Label(board.Node, "RewardLabel", new Vec2(0f, 120f), new Vec2(820f, 80f), 50f, Cream);
+        var coin = Element(board.Node, "CoinIcon", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconCoin), new Vec2(-330f, 255f));
         Picture(coin, DefenceSprites.IconCoin);
-        dialog.reward_text_coins = Label(board.Node, "Coins", new Vec2(-115f, 215f), new Vec2(330f, 90f), 58f, Gold, TextAlign.Left);
-        var diamond = Element(board.Node, "DiamondIcon", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconDiamond), new Vec2(110f, 215f));
+        dialog.reward_text_coins = Label(board.Node, "Coins", new Vec2(-115f, 255f), new Vec2(330f, 90f), 58f, Gold, TextAlign.Left);
+        var diamond = Element(board.Node, "DiamondIcon", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconDiamond), new Vec2(110f, 255f));
         Picture(diamond, DefenceSprites.IconDiamond);
-        dialog.reward_text_diamonds = Label(board.Node, "Diamonds", new Vec2(290f, 215f), new Vec2(240f, 90f), 58f, Cream, TextAlign.Left);
+        dialog.reward_text_diamonds = Label(board.Node, "Diamonds", new Vec2(290f, 255f), new Vec2(240f, 90f), 58f, Cream, TextAlign.Left);
 
-        var twice = Button(board.Node, "DoubleReward", DefenceSprites.ButtonGreen, new Vec2(-215f, 390f));
+        var twice = Button(board.Node, "DoubleReward", DefenceSprites.ButtonGreen, new Vec2(-205f, 400f));
         var video = Element(twice.Node, "Video", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconVideo), new Vec2(-150f, 0f));
         Picture(video, DefenceSprites.IconVideo);
         dialog.label_reward_double = Label(twice.Node, "Label", new Vec2(40f, -4f), new Vec2(320f, 100f), 44f, Cream);
         dialog.transform_double_reward = twice.Node;
         dialog.button_double = twice;
 
-        var claim = Button(board.Node, "Claim", DefenceSprites.ButtonGold, new Vec2(215f, 390f));
+        var claim = Button(board.Node, "Claim", DefenceSprites.ButtonGold, new Vec2(205f, 400f));
         dialog.label_claim = Label(claim.Node, "Label", new Vec2(0f, -4f), new Vec2(380f, 100f), 56f, Ink);
         dialog.transform_close_reward = claim.Node;
         dialog.button_close = claim;

@@ -99,8 +99,8 @@ public static class DefenceSprites
         yield return OnCanvas(LevelUpPanel, new Vec2(920f, 1040f));
         yield return OnCanvas(LevelUpBadge, new Vec2(360f, 360f));
         yield return OnCanvas(LevelUpRays, new Vec2(1000f, 1000f));
-        yield return OnCanvas(ButtonGreen, new Vec2(440f, 150f));
-        yield return OnCanvas(ButtonGold, new Vec2(440f, 150f));
+        yield return OnCanvas(ButtonGreen, new Vec2(390f, 140f));
+        yield return OnCanvas(ButtonGold, new Vec2(390f, 140f));
         yield return OnCanvas(IconCoin, new Vec2(96f, 96f));
         yield return OnCanvas(IconDiamond, new Vec2(96f, 96f));
         yield return OnCanvas(IconVideo, new Vec2(72f, 72f));

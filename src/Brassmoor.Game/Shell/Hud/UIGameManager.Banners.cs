@@ -13,6 +13,9 @@ public sealed partial class UIGameManager
     public const float GameOverTitleSeconds = 1f;
     public const float GameOverHoldSeconds = 2.5f;
 
+    /// <summary>An average glyph is about this share of the font size wide, which is enough to break a banner's lines.</summary>
+    public const float GlyphWidthShare = 0.5f;
+
     public Text? _TextWave;
     public GameObject? transform_new_wave;
     public Text? text_new_wave;
@@ -55,12 +58,12 @@ public sealed partial class UIGameManager
         if (text_game_over != null) text_game_over.Content = value;
         if (text_description_game_over != null)
         {
-            text_description_game_over.Content = description;
+            text_description_game_over.Content = Wrap(description, text_description_game_over);
             text_description_game_over.GameObject.SetActive(false);
         }
         if (text_description_tips_game != null)
         {
-            text_description_tips_game.Content = RoundTexts.Tip();
+            text_description_tips_game.Content = Wrap(RoundTexts.Tip(), text_description_tips_game);
             text_description_tips_game.GameObject.SetActive(false);
         }
         Grow(text_game_over);
@@ -74,6 +77,25 @@ public sealed partial class UIGameManager
         yield return _WaitGameOver;
         yield return null;
         transform_game_over?.SetActive(false);
+    }
+
+    /// <summary>Breaks the text between words so each line fits its label's width.</summary>
+    public static string Wrap(string text, Text label)
+    {
+        float width = label.GameObject.GetComponent<UIRect>()?.Size.x ?? float.MaxValue;
+        int perLine = Math.Max(1, (int)(width / (label.FontSize * GlyphWidthShare)));
+        if (text.Length <= perLine) return text;
+        var lines = new System.Text.StringBuilder(text.Length + 4);
+        int lineStart = 0, lastSpace = -1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == ' ') lastSpace = i;
+            if (i - lineStart < perLine || lastSpace < lineStart) continue;
+            lines.Append(text, lineStart, lastSpace - lineStart).Append('\n');
+            lineStart = lastSpace + 1;
+        }
+        lines.Append(text, lineStart, text.Length - lineStart);
+        return lines.ToString();
     }
 
     private static void Grow(Text? text)
