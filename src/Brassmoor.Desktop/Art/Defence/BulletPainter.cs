@@ -29,7 +29,7 @@ internal static class BulletPainter
     {
         // The trail fades behind the round; the head is white-hot.
         var trail = new SKRect(30f, height * 0.28f, 70f, height);
-        using (var shader = ArtKit.Vertical(trail, ArtKit.Alpha(colour, 0.85f), ArtKit.Alpha(colour, 0.35f), ArtKit.Alpha(colour, 0f)))
+        using (var shader = ArtKit.Vertical(trail, ArtKit.Alpha(ArtKit.Lighten(colour, 0.3f), 0.95f), ArtKit.Alpha(colour, 0.55f), ArtKit.Alpha(colour, 0f)))
         using (var tail = new SKPath())
         {
             tail.MoveTo(24f, height * 0.3f);
@@ -39,8 +39,8 @@ internal static class BulletPainter
             tail.Close();
             ArtKit.FillPath(c, tail, shader);
         }
-        ArtKit.GlowOval(c, 50f, height * 0.25f, 48f, height * 0.24f, colour, 0.55f + step * 0.05f);
-        using var head = ArtKit.Oval(50f, height * 0.2f, 26f, height * 0.16f);
+        ArtKit.GlowOval(c, 50f, height * 0.25f, 50f, height * 0.25f, colour, 0.8f + step * 0.04f);
+        using var head = ArtKit.Oval(50f, height * 0.2f, 30f, height * 0.17f);
         using (var core = ArtKit.Radial(50f, height * 0.16f, 30f, [SKColors.White, ArtKit.Lighten(colour, 0.5f), colour], [0f, 0.5f, 1f]))
         {
             ArtKit.FillPath(c, head, core);

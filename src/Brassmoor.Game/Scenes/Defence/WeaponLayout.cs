@@ -12,7 +12,7 @@ namespace Brassmoor.Game.Scenes.Defence;
 /// gun has and how far and how wide apart they reach are the car art's, taken into <see cref="Mounts"/>
 /// (a desktop test holds the art to them), so the bullets leave from the barrels' tips. The heavy
 /// armour (16 to 20) and the legends (26 to 30) fire rockets whose blast grows with the level; every
-/// other level fires shells. Bullets grow from 0.13 to about 0.36 units across.
+/// other level fires shells. Bullets grow from 0.17 to about 0.43 units across.
 /// </remarks>
 public static class WeaponLayout
 {
@@ -21,8 +21,8 @@ public static class WeaponLayout
     /// <summary>Side of the gun sprite in world units: room for the longest barrels either way of the pivot.</summary>
     public const float GunSide = 1.8f;
 
-    public const float FirstBulletWidth = 0.13f;
-    public const float BulletWidthPerLevel = 0.008f;
+    public const float FirstBulletWidth = 0.17f;
+    public const float BulletWidthPerLevel = 0.009f;
 
     /// <summary>Bullets are this many times as long as they are wide.</summary>
     public const float BulletAspect = 2.3f;

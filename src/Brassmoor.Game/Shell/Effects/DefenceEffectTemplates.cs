@@ -11,7 +11,7 @@ namespace Brassmoor.Game.Shell.Effects;
 /// </summary>
 public static class DefenceEffectTemplates
 {
-    public const float MuzzleSeconds = 0.09f;
+    public const float MuzzleSeconds = 0.12f;
     public const float HitSeconds = 0.35f;
     public const float VirusSeconds = 0.7f;
     public const float ExplosionSeconds = 0.9f;
