@@ -121,16 +121,9 @@ public static class StressRun
         for (int i = 0; i < BootFrameLimit; i++)
         {
             host.Step();
-            var board = GameManager.Instance;
-            if (board != null && board.IsBuilt && LoadingFinished()) return board;
+            if (GameBoot.IsBoardPlayable) return GameManager.Instance;
         }
         return null;
-    }
-
-    private static bool LoadingFinished()
-    {
-        var loading = LoadingManager.Instance;
-        return loading == null || loading._CanvasGroup == null || !loading._CanvasGroup.GameObject.ActiveSelf;
     }
 
     /// <summary>Puts an item of a random low level on every free cell.</summary>

@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Cli;
+using Brassmoor.Desktop.Diagnostics;
 using Brassmoor.Desktop.Fonts;
 using Brassmoor.Desktop.Platform;
 using Brassmoor.Engine;
@@ -23,9 +24,11 @@ public static class DesktopApp
 
     public const string LogFileName = "brassmoor.log";
 
-    /// <param name="checkGame">Reads and checks the game's data; returns the fault (its message is the line to show) or null.</param>
-    public static int Run(DesktopOptions options, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
+    /// <param name="report">Also handed the run's <see cref="RunReport"/> when the window closes (benchmarks read it).</param>
+    public static int Run(DesktopOptions options, GameEntry game, Action<RunReport>? report = null)
     {
+        // The game's data is read on other threads while the folder, the log and the save are opened.
+        game.Prepare();
         string? folder = DataFolder.Prepare(options.DataDir, out string? problem);
         if (folder is null)
         {
@@ -35,7 +38,7 @@ public static class DesktopApp
         Log.OpenFile(Path.Combine(folder, LogFileName));
         try
         {
-            return RunInFolder(options, folder, checkGame, boot, worldHalfHeight);
+            return RunInFolder(options, folder, game, report);
         }
         finally
         {
@@ -43,14 +46,14 @@ public static class DesktopApp
         }
     }
 
-    private static int RunInFolder(DesktopOptions options, string folder, Func<Exception?> checkGame, Action boot, float worldHalfHeight)
+    private static int RunInFolder(DesktopOptions options, string folder, GameEntry game, Action<RunReport>? report)
     {
         Log.Info($"Brassmoor starting; data folder {folder}.");
         if (AssetCheck.Problem() is string assets) return Stop(ExitFailed, assets, null);
         Application.DataPath = folder;
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
-        if (checkGame() is Exception broken) return Stop(ExitRefused, broken.Message, broken);
+        if (game.Check() is Exception broken) return Stop(ExitRefused, broken.Message, broken);
 
         SqliteKeyValueStore store;
         try
@@ -69,7 +72,7 @@ public static class DesktopApp
         Prefs.Store = store;
         try
         {
-            if (options.Headless) return RunHeadless(options, folder, boot);
+            if (options.Headless) return RunHeadless(options, folder, game.Boot);
 
             // Checked before raylib is touched: opening a window with no display kills the process.
             if (DisplayCheck.Problem() is string noDisplay) return Stop(ExitRefused, noDisplay, null);
@@ -84,10 +87,10 @@ public static class DesktopApp
                 return Stop(ExitFailed, e.Message, e);
             }
 
-            using var host = new DesktopHost(options, inter);
+            using var host = new DesktopHost(options, inter, report);
             try
             {
-                return host.Run(boot, worldHalfHeight);
+                return host.Run(game);
             }
             catch (Exception e)
             {

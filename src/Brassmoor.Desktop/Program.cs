@@ -7,8 +7,12 @@ namespace Brassmoor.Desktop;
 
 public static class Program
 {
+    /// <summary>The game as this executable runs it (benchmarks run it the same way).</summary>
+    public static GameEntry Game { get; } =
+        new(GameBoot.BeginReading, CheckGame, Boot, PlayfieldView.OrthographicSize, static () => GameBoot.IsBoardPlayable);
+
     public static int Main(string[] args) =>
-        DesktopCommand.Run(args, options => DesktopApp.Run(options, CheckGame, Boot, PlayfieldView.OrthographicSize), Console.Error);
+        DesktopCommand.Run(args, options => DesktopApp.Run(options, Game), Console.Error);
 
     private static Exception? CheckGame()
     {

@@ -4,6 +4,7 @@ using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Loading;
 using Brassmoor.Game.Scenes;
 using Brassmoor.Engine.Localization;
+using Brassmoor.Game.Board;
 
 namespace Brassmoor.Game;
 
@@ -21,11 +22,26 @@ public static class GameBoot
     /// <summary>The design tables read at start; the scenes hand them to their managers. Null before <see cref="Start"/>.</summary>
     public static DesignData? DesignData { get; private set; }
 
+    /// <summary>Whether the board is up and takes the pointer: built, with no loading screen over it.</summary>
+    public static bool IsBoardPlayable => GameManager.Instance is { IsBuilt: true } && !LoadingManager.IsScreenShown;
+
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, AssetsFolderName);
 
-    static GameBoot() => EngineReset.Register(static () => DesignData = null);
+    static GameBoot() => EngineReset.Register(static () =>
+    {
+        DesignData = null;
+        _reading = null;
+    });
 
     public static string LanguageFolder => Path.Combine(AssetsFolder, LanguageFolderName);
+
+    private static Task<DesignData>? _reading;
+
+    /// <summary>
+    /// Starts reading the design tables on a worker thread, so a host can open its window meanwhile
+    /// (the first read costs a few hundred milliseconds of start-up). <see cref="Start"/> takes the result.
+    /// </summary>
+    public static void BeginReading() => _reading ??= Task.Run(() => DesignDataLoader.Load(AssetsFolder));
 
     public static void Register()
     {
@@ -36,11 +52,16 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Reads and checks the design tables; a broken table throws a <see cref="DesignDataException"/>
-    /// naming the file and record. A host calls it before it opens its window, so a broken table is
-    /// reported before anything shows.
+    /// Reads and checks the design tables, or waits for <see cref="BeginReading"/>'s read; a broken table
+    /// throws a <see cref="DesignDataException"/> naming the file and record. A host calls it before it
+    /// opens its window, so a broken table is reported before anything shows.
     /// </summary>
-    public static void LoadDesignData() => DesignData = DesignDataLoader.Load(AssetsFolder);
+    public static void LoadDesignData()
+    {
+        Task<DesignData>? reading = _reading;
+        _reading = null;
+        DesignData = reading is null ? DesignDataLoader.Load(AssetsFolder) : reading.GetAwaiter().GetResult();
+    }
 
     /// <summary>
     /// Reads the design tables unless <see cref="LoadDesignData"/> already has, and the player state

@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Brassmoor.Desktop.Art;
 
 /// <summary>
-/// Every sprite the game can name, painted by code once at start-up and kept as a texture. Painters
-/// are registered by key with the pixel size to paint at; world sprites are sized in world units and
-/// painted at the density the game is drawn at, so they appear one texel per pixel.
+/// Every sprite the game can name, painted by code at start-up (see <see cref="ArtLoader"/>) and kept
+/// as a texture. Painters are registered by key with the pixel size to paint at; world sprites are
+/// sized in world units and painted at the density of the view the art is made for.
 /// Textures hold premultiplied alpha, which keeps edges clean when they are filtered.
 /// </summary>
 public sealed class ArtLibrary : IDisposable
@@ -17,6 +17,8 @@ public sealed class ArtLibrary : IDisposable
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _opaque = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
 
     /// <param name="pixelsPerWorldUnit">Render pixels per world unit of the game's camera.</param>
     public ArtLibrary(float pixelsPerWorldUnit)
@@ -41,37 +43,75 @@ public sealed class ArtLibrary : IDisposable
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
-    /// <summary>
-    /// Paints every registered sprite that has no texture yet and uploads it; needs the window's graphics
-    /// context. A painter that throws is logged with its key and the sprite counts as missing.
-    /// </summary>
-    public void PaintAll()
+    /// <summary>Every registered sprite, in the order registered (the art loader paints them in that order).</summary>
+    public IEnumerable<ArtEntry> Entries
     {
-        foreach ((string key, Entry entry) in _entries)
+        get
         {
-            if (_textures.ContainsKey(key)) continue;
-            try
-            {
-                _textures[key] = Paint(entry);
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Painting the sprite {key} failed: {e.Message}");
-            }
+            foreach ((string key, Entry entry) in _entries) yield return new ArtEntry(key, entry.Width, entry.Height, entry.Painter);
         }
     }
 
+    /// <summary>Whether the key is registered and its texture is still to come (being painted or waiting to upload).</summary>
+    public bool IsPending(string key) => _entries.ContainsKey(key) && !_textures.ContainsKey(key) && !_failed.Contains(key);
+
+    /// <summary>
+    /// Makes the texture of a painted sprite with its mipmaps; needs the window's graphics context. A
+    /// texture that cannot be made is logged and counts as missing.
+    /// </summary>
+    /// <param name="opaque">Whether the pixels have no transparent texel (<see cref="AllOpaque"/>).</param>
+    public unsafe void Upload(string key, MipChain pixels, bool opaque)
+    {
+        var image = new Image
+        {
+            Data = pixels.Data,
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = pixels.Levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
+        if (texture.Id == 0)
+        {
+            Fail(key, "the texture could not be created");
+            return;
+        }
+        // Drawn smaller than painted in most windows: the mipmaps keep shrunk sprites smooth. Bilinear on a
+        // mipmapped texture samples the nearest level, about as cheap as plain bilinear.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (_textures.Remove(key, out Texture2D old)) Raylib.UnloadTexture(old);
+        _textures[key] = texture;
+        if (opaque) _opaque.Add(key);
+        else _opaque.Remove(key);
+    }
+
+    /// <summary>Records that a sprite could not be made: it draws as missing from now on.</summary>
+    public void Fail(string key, string reason)
+    {
+        _failed.Add(key);
+        Log.Error($"Painting the sprite {key} failed: {reason}");
+    }
+
     public bool TryGet(string key, out Texture2D texture) => _textures.TryGetValue(key, out texture);
+
+    /// <summary>Whether the key's texture has no transparent texel, so whatever lies under it never shows.</summary>
+    public bool IsOpaque(string key) => _opaque.Contains(key);
 
     /// <summary>Paints one entry into premultiplied RGBA pixels; usable without a window (tests, previews).</summary>
     public static SKBitmap PaintToBitmap(int width, int height, SpritePainter painter)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        PaintInto(bitmap, painter);
+        return bitmap;
+    }
+
+    /// <summary>Clears a premultiplied RGBA bitmap and paints a sprite over its whole size.</summary>
+    public static void PaintInto(SKBitmap bitmap, SpritePainter painter)
+    {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        painter(canvas, width, height);
+        painter(canvas, bitmap.Width, bitmap.Height);
         canvas.Flush();
-        return bitmap;
     }
 
     public void Dispose()
@@ -80,21 +120,14 @@ public sealed class ArtLibrary : IDisposable
         _textures.Clear();
     }
 
-    private static unsafe Texture2D Paint(Entry entry)
+    /// <summary>Whether every texel of premultiplied RGBA pixels has full alpha.</summary>
+    public static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
-        using SKBitmap bitmap = PaintToBitmap(entry.Width, entry.Height, entry.Painter);
-        var image = new Image
+        for (int i = 3; i < rgba.Length; i += 4)
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = entry.Width,
-            Height = entry.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        Texture2D texture = Raylib.LoadTextureFromImage(image);
-        if (texture.Id == 0) throw new InvalidOperationException("the texture could not be created");
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+            if (rgba[i] != 255) return false;
+        }
+        return true;
     }
 
     private readonly record struct Entry(int Width, int Height, SpritePainter Painter);

@@ -1,5 +1,6 @@
 using Brassmoor.Desktop.Art.Board;
 using Brassmoor.Desktop.Art.Defence;
+using Brassmoor.Desktop.Art.Dialogs;
 using Brassmoor.Desktop.Art.Scenery;
 using Brassmoor.Desktop.Art.Shell;
 using Brassmoor.Game.Shell.Catalogue;
@@ -15,7 +16,7 @@ public static class ArtRegistry
 {
     private static readonly Dictionary<string, SpritePainter> PainterTable = BuildPainters();
 
-    /// <summary>Every painter by key: the board's drawings fitted to their catalogued aspect, and the backdrops.</summary>
+    /// <summary>Every painter by key: the board's drawings fitted to their catalogued aspect, the backdrops and the dialogs.</summary>
     public static IReadOnlyDictionary<string, SpritePainter> Painters => PainterTable;
 
     /// <summary>What disagrees between the painters and the catalogue's sprites, one line per key; empty when they agree.</summary>
@@ -42,6 +43,7 @@ public static class ArtRegistry
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
         foreach ((string key, Action<SKCanvas> draw) in DefenceArt.Drawings) table.Add(key, InDesignBox(key, draw));
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
+        foreach ((string key, SpritePainter painter) in DialogArt.Painters()) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);
         return table;
     }

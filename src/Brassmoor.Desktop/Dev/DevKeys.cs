@@ -6,7 +6,7 @@ namespace Brassmoor.Desktop.Dev;
 
 /// <summary>
 /// Keys for trying the board with --dev: B drops a gift box, 1 to 9 a box of that level, C adds coins,
-/// T marks the first tutorial complete. Also the overlay's board lines.
+/// T marks the first tutorial complete, M shows a message, U the update offer, R the rate prompt. Also the overlay's board lines.
 /// </summary>
 public static class DevKeys
 {
@@ -36,5 +36,8 @@ public static class DevKeys
         }
         if (Raylib.IsKeyPressed(KeyboardKey.C)) DevCommands.AddCoins();
         if (Raylib.IsKeyPressed(KeyboardKey.T)) DevCommands.CompleteFirstTutorial();
+        if (Raylib.IsKeyPressed(KeyboardKey.M)) DevCommands.ShowShortfallMessage();
+        if (Raylib.IsKeyPressed(KeyboardKey.U)) DevCommands.ShowUpdateMessage();
+        if (Raylib.IsKeyPressed(KeyboardKey.R)) DevCommands.ShowRatePrompt();
     }
 }

@@ -26,6 +26,9 @@ public sealed class FrameStats
     /// <summary>Milliseconds of work per frame (not counting the wait for the next frame), smoothed.</summary>
     public float WorkMilliseconds { get; private set; }
 
+    /// <summary>Milliseconds of work of the last frame, unsmoothed.</summary>
+    public float LastWorkMilliseconds { get; private set; }
+
     /// <summary>Bytes the main thread allocated during the last frame.</summary>
     public long BytesAllocated { get; private set; }
 
@@ -37,6 +40,7 @@ public sealed class FrameStats
     public void EndWork()
     {
         float work = (float)Stopwatch.GetElapsedTime(_workStart).TotalMilliseconds;
+        LastWorkMilliseconds = work;
         WorkMilliseconds = WorkMilliseconds == 0f ? work : WorkMilliseconds + (work - WorkMilliseconds) * Smoothing;
     }
 

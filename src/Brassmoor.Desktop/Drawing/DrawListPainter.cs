@@ -9,61 +9,95 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Drawing;
 
 /// <summary>
-/// Turns the engine's draw list into raylib calls on the game's render target: the world pass through
-/// the camera (y up, rectangles centred), then the canvas (reference pixels, origin top left).
-/// Expects premultiplied-alpha blending to be on.
+/// Turns the engine's draw list into raylib calls inside the window's letterbox, at the window's own
+/// resolution: the world pass through the camera (y up, rectangles centred), then the canvas (reference
+/// pixels, origin top left). Expects premultiplied-alpha blending to be on.
 /// </summary>
 public sealed class DrawListPainter
 {
     private const float MissingOutline = 3f;
-
-    /// <summary>Copies of outlined text drawn round it: enough that a thick outline shows no gaps.</summary>
-    private const int OutlineSteps = 12;
+    /// <summary>How far (in window pixels) a backdrop may fall short of the box's edge and still count as covering it.</summary>
+    private const float CoverSlack = 0.01f;
     private static readonly Color Magenta = new(255, 0, 255, 255);
 
     private readonly ArtLibrary _art;
-    private readonly FontSet _font;
-    private readonly float _targetWidth;
-    private readonly float _targetHeight;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly Vector2[] _fan = new Vector2[8];
+    private Letterbox _box;
     private bool _clipping;
     private (float X, float Y, float Width, float Height) _clip;
 
-    public DrawListPainter(ArtLibrary art, FontSet font, int targetWidth, int targetHeight)
+    public DrawListPainter(ArtLibrary art)
     {
         _art = art;
-        _font = font;
-        _targetWidth = targetWidth;
-        _targetHeight = targetHeight;
     }
 
-    /// <summary>Render pixels per reference canvas pixel.</summary>
-    public float CanvasScale => _targetWidth / Canvas.ReferenceWidth;
+    /// <summary>The text's font; text is left out until it is there.</summary>
+    public FontSet? Font { get; set; }
 
-    public void Paint(DrawList list, WorldView view)
+    /// <summary>Window pixels per reference canvas pixel across a box (down differs by under a pixel over the whole box).</summary>
+    public static float CanvasScale(Letterbox box) => box.Width / Canvas.ReferenceWidth;
+
+    /// <summary>Texels per reference canvas pixel in canvas sprites: they are painted for the full-size canvas.</summary>
+    private const float ArtTexelsPerCanvasPixel = DesktopHost.ArtWidth / (float)Canvas.ReferenceWidth;
+
+    /// <summary>
+    /// Window pixels per world unit across and down. The box is on whole pixels, so its shape may differ
+    /// from the view's by a fraction of a pixel; the world is stretched by that much to fill it exactly.
+    /// </summary>
+    private static (float X, float Y) WorldScale(WorldView view, Letterbox box)
     {
-        float ppu = _targetHeight / (2f * view.HalfHeight);
+        float height = 2f * view.HalfHeight;
+        float width = height * Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+        return (box.Width / width, box.Height / height);
+    }
+
+    /// <summary>
+    /// Whether the first thing the world pass draws is an opaque sprite over the whole box, so nothing
+    /// under it needs clearing.
+    /// </summary>
+    public bool BackdropCovers(DrawList list, WorldView view, Letterbox box)
+    {
+        if (list.WorldCount == 0) return false;
+        ref readonly DrawCommand first = ref list.World[0];
+        if (first.Kind != DrawKind.Sprite || first.Tint.a < 1f || first.Rotation != 0f || first.Fill != FillMethod.None) return false;
+        if (first.SpriteKey is not string key || !_art.IsOpaque(key)) return false;
+        (float ppuX, float ppuY) = WorldScale(view, box);
+        float cx = box.X + box.Width * 0.5f + (first.X - view.CentreX) * ppuX;
+        float cy = box.Y + box.Height * 0.5f - (first.Y - view.CentreY) * ppuY;
+        float hw = MathF.Abs(first.Width) * ppuX * 0.5f;
+        float hh = MathF.Abs(first.Height) * ppuY * 0.5f;
+        return cx - hw <= box.X + CoverSlack && cx + hw >= box.X + box.Width - CoverSlack
+            && cy - hh <= box.Y + CoverSlack && cy + hh >= box.Y + box.Height - CoverSlack;
+    }
+
+    public void Paint(DrawList list, WorldView view, Letterbox box)
+    {
+        _box = box;
+        (float ppuX, float ppuY) = WorldScale(view, box);
+        float centreX = box.X + box.Width * 0.5f;
+        float centreY = box.Y + box.Height * 0.5f;
         foreach (ref readonly DrawCommand command in list.World)
         {
-            float cx = _targetWidth * 0.5f + (command.X - view.CentreX) * ppu;
-            float cy = _targetHeight * 0.5f - (command.Y - view.CentreY) * ppu;
-            PaintCommand(in command, cx, cy, command.Width * ppu, command.Height * ppu, ppu);
+            float cx = centreX + (command.X - view.CentreX) * ppuX;
+            float cy = centreY - (command.Y - view.CentreY) * ppuY;
+            PaintCommand(in command, cx, cy, command.Width * ppuX, command.Height * ppuY, ppuY);
         }
 
-        float scale = CanvasScale;
+        float sx = CanvasScale(box);
+        float sy = box.Height / Canvas.ReferenceHeight;
         foreach (ref readonly DrawCommand command in list.Canvas)
         {
-            Clip(in command, scale);
-            float w = command.Width * scale;
-            float h = command.Height * scale;
-            PaintCommand(in command, command.X * scale + w * 0.5f, command.Y * scale + h * 0.5f, w, h, scale);
+            Clip(in command, sx, sy);
+            float w = command.Width * sx;
+            float h = command.Height * sy;
+            PaintCommand(in command, box.X + command.X * sx + w * 0.5f, box.Y + command.Y * sy + h * 0.5f, w, h, sy);
         }
         EndClip();
     }
 
     /// <summary>Scissors commands inside a scrolling list; consecutive commands with the same clip share one scissor.</summary>
-    private void Clip(in DrawCommand command, float scale)
+    private void Clip(in DrawCommand command, float sx, float sy)
     {
         if (!command.Clipped)
         {
@@ -73,10 +107,10 @@ public sealed class DrawListPainter
         var clip = (command.ClipX, command.ClipY, command.ClipWidth, command.ClipHeight);
         if (_clipping && clip == _clip) return;
         EndClip();
-        int x = (int)MathF.Floor(clip.ClipX * scale);
-        int y = (int)MathF.Floor(clip.ClipY * scale);
-        int right = (int)MathF.Ceiling((clip.ClipX + clip.ClipWidth) * scale);
-        int bottom = (int)MathF.Ceiling((clip.ClipY + clip.ClipHeight) * scale);
+        int x = (int)MathF.Floor(_box.X + clip.ClipX * sx);
+        int y = (int)MathF.Floor(_box.Y + clip.ClipY * sy);
+        int right = (int)MathF.Ceiling(_box.X + (clip.ClipX + clip.ClipWidth) * sx);
+        int bottom = (int)MathF.Ceiling(_box.Y + (clip.ClipY + clip.ClipHeight) * sy);
         Raylib.BeginScissorMode(x, y, Math.Max(right - x, 0), Math.Max(bottom - y, 0));
         _clip = clip;
         _clipping = true;
@@ -94,7 +128,7 @@ public sealed class DrawListPainter
         switch (command.Kind)
         {
             case DrawKind.Sprite:
-                PaintSprite(in command, cx, cy, w, h);
+                PaintSprite(in command, cx, cy, w, h, unit);
                 break;
             case DrawKind.Rect:
                 if (command.Tint.a <= 0f) break;
@@ -107,11 +141,13 @@ public sealed class DrawListPainter
         }
     }
 
-    private void PaintSprite(in DrawCommand command, float cx, float cy, float w, float h)
+    private void PaintSprite(in DrawCommand command, float cx, float cy, float w, float h, float unit)
     {
         string key = command.SpriteKey ?? "";
         if (!_art.TryGet(key, out Texture2D texture))
         {
+            // Art still being made behind the loading screen shows as nothing yet, not as missing.
+            if (_art.IsPending(key)) return;
             ReportMissing(key);
             Raylib.DrawRectangleLinesEx(new Rectangle(cx - MathF.Abs(w) * 0.5f, cy - MathF.Abs(h) * 0.5f, MathF.Abs(w), MathF.Abs(h)), MissingOutline, Magenta);
             return;
@@ -120,6 +156,13 @@ public sealed class DrawListPainter
         Color tint = Premultiplied.From(command.Tint);
         float fill = command.Fill == FillMethod.None ? 1f : Math.Clamp(command.FillAmount, 0f, 1f);
         if (fill <= 0f) return;
+
+        if (command.SliceBorder > 0f)
+        {
+            // The border is cut from the texture at the art's own density and drawn at the window's.
+            NineSlice.Draw(texture, cx, cy, MathF.Abs(w), MathF.Abs(h), command.SliceBorder * ArtTexelsPerCanvasPixel, command.SliceDrawn * unit, command.Rotation, tint);
+            return;
+        }
 
         // Mirroring goes through a negative source size, as raylib draws it.
         float flipX = w < 0f ^ command.FlipX ? -1f : 1f;
@@ -219,7 +262,7 @@ public sealed class DrawListPainter
     private void PaintText(in DrawCommand command, float cx, float cy, float w, float h, float unit)
     {
         ReadOnlySpan<char> text = command.Text;
-        if (text.IsEmpty || command.Tint.a <= 0f) return;
+        if (text.IsEmpty || command.Tint.a <= 0f || Font is not FontSet font) return;
         float size = command.FontSize * unit;
         if (size <= 0.5f) return;
         float boxWidth = MathF.Abs(w);
@@ -231,23 +274,12 @@ public sealed class DrawListPainter
         };
         // The block of lines is centred on the box's middle by the middle of its capital letters.
         int lines = FontSet.LineCount(text);
-        float top = cy - (lines - 1) * _font.LineHeight(size) * 0.5f - _font.CapMiddle(size);
-        float outline = command.OutlineWidth * unit;
-        if (outline > 0f && command.Outline.a > 0f)
-        {
-            // The letters drawn again all round in the outline colour, beneath the text itself.
-            Color ink = Premultiplied.From(command.Outline.WithAlpha(command.Outline.a * command.Tint.a));
-            for (int i = 0; i < OutlineSteps; i++)
-            {
-                float angle = i * MathF.Tau / OutlineSteps;
-                _font.Draw(text, x + MathF.Cos(angle) * outline, top + MathF.Sin(angle) * outline, size, command.Align, ink);
-            }
-        }
-        _font.Draw(text, x, top, size, command.Align, Premultiplied.From(command.Tint));
+        float top = cy - (lines - 1) * font.LineHeight(size) * 0.5f - font.CapMiddle(size);
+        TextEffects.Draw(font, in command, text, x, top, size);
     }
 
     private void ReportMissing(string key)
     {
-        if (_reportedMissing.Add(key)) Log.Warn($"No painter for the sprite key \"{key}\"; it shows as a magenta box.");
+        if (_reportedMissing.Add(key)) Log.Warn($"The sprite \"{key}\" has no picture (no painter, or its painter failed); it shows as a magenta box.");
     }
 }

@@ -18,6 +18,14 @@ public readonly record struct Letterbox(float X, float Y, float Width, float Hei
         return new Letterbox((windowWidth - width) * 0.5f, (windowHeight - height) * 0.5f, width, height);
     }
 
+    /// <summary>The box with its edges on whole pixels, so the picture and the bars beside it meet without a seam.</summary>
+    public Letterbox Snapped()
+    {
+        float left = MathF.Round(X);
+        float top = MathF.Round(Y);
+        return new Letterbox(left, top, MathF.Round(X + Width) - left, MathF.Round(Y + Height) - top);
+    }
+
     /// <summary>A window point in view units (origin top left), so a point in a bar lies outside 0..viewSize.</summary>
     public Vector2 ToView(Vector2 windowPoint, float viewWidth, float viewHeight)
     {

@@ -5,16 +5,13 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Fonts;
 
 /// <summary>
-/// One typeface baked at a few pixel sizes. Text is drawn from the smallest atlas at least as large as
-/// the wanted size, so it is only ever scaled down a little and stays crisp. Atlases are stored with
-/// premultiplied alpha to match the host's blending. Drawing walks the characters itself so it
-/// allocates nothing.
+/// One typeface baked at a few pixel sizes (see <see cref="FontBake"/>). Text is drawn from the smallest
+/// atlas at least as large as the wanted size, so it is only ever scaled down a little and stays crisp.
+/// Atlases hold premultiplied alpha to match the host's blending. Drawing walks the characters itself
+/// so it allocates nothing.
 /// </summary>
 public sealed unsafe class FontSet : IDisposable
 {
-    /// <summary>Line spacing as a multiple of the font size.</summary>
-    public const float LineSpacing = 1.2f;
-
     private readonly Font[] _fonts;
     private readonly int[] _sizes;
     private readonly Dictionary<int, int>[] _glyphIndex;
@@ -28,31 +25,45 @@ public sealed unsafe class FontSet : IDisposable
         _capMiddle = capMiddle;
     }
 
-    /// <summary>Bakes the TTF at each size; needs the window's graphics context.</summary>
-    public static FontSet Load(byte[] ttf, int[] sizes, int[] codePoints)
+    /// <summary>Makes textures of a bake and takes over its memory; needs the window's graphics context.</summary>
+    public static FontSet Upload(FontBake bake)
     {
-        var ordered = (int[])sizes.Clone();
-        Array.Sort(ordered);
-        var fonts = new Font[ordered.Length];
-        var indices = new Dictionary<int, int>[ordered.Length];
-        for (int i = 0; i < ordered.Length; i++)
+        List<FontBake.Size> sizes = bake.Take();
+        var fonts = new Font[sizes.Count];
+        var ordered = new int[sizes.Count];
+        var indices = new Dictionary<int, int>[sizes.Count];
+        for (int i = 0; i < sizes.Count; i++)
         {
-            Font font = Raylib.LoadFontFromMemory(".ttf", ttf, ordered[i], codePoints, codePoints.Length);
-            if (font.GlyphCount == 0 || font.Texture.Id == 0)
-                throw new InvalidDataException($"The font could not be baked at {ordered[i]} px.");
-            font.Texture = Premultiplied(font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            fonts[i] = font;
-            indices[i] = IndexGlyphs(font);
+            FontBake.Size size = sizes[i];
+            Texture2D texture = Raylib.LoadTextureFromImage(size.Atlas);
+            Raylib.UnloadImage(size.Atlas);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            fonts[i] = new Font
+            {
+                BaseSize = size.BaseSize,
+                GlyphCount = size.GlyphCount,
+                GlyphPadding = FontBake.GlyphPadding,
+                Texture = texture,
+                Recs = size.Recs,
+                Glyphs = size.Glyphs,
+            };
+            ordered[i] = size.BaseSize;
+            indices[i] = IndexGlyphs(fonts[i]);
         }
-        float capMiddle = CapMiddle(fonts[^1], indices[^1], ordered[^1]);
-        return new FontSet(fonts, ordered, indices, capMiddle);
+        var set = new FontSet(fonts, ordered, indices, CapMiddle(fonts[^1], indices[^1], ordered[^1]));
+        // A texture that could not be made is only known after the others were taken over; free them all.
+        if (Array.Exists(fonts, f => f.Texture.Id == 0))
+        {
+            set.Dispose();
+            throw new InvalidDataException("A font atlas could not be made into a texture.");
+        }
+        return set;
     }
 
     /// <summary>How far below the top of a line the middle of its capital letters sits, for a font size.</summary>
     public float CapMiddle(float size) => _capMiddle * size;
 
-    public float LineHeight(float size) => size * LineSpacing;
+    public float LineHeight(float size) => Brassmoor.Engine.TextMeasure.LineHeight(size);
 
     /// <summary>The width of the widest line of the text at the size.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)
@@ -187,16 +198,5 @@ public sealed unsafe class FontSet : IDisposable
         if (!index.TryGetValue('H', out int glyph)) return 0.5f;
         GlyphInfo info = font.Glyphs[glyph];
         return (info.OffsetY + font.Recs[glyph].Height * 0.5f) / size;
-    }
-
-    private static Texture2D Premultiplied(Texture2D texture)
-    {
-        Image image = Raylib.LoadImageFromTexture(texture);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref image);
-        Texture2D result = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadTexture(texture);
-        return result;
     }
 }

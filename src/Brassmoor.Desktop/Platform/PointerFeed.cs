@@ -6,9 +6,11 @@ using Raylib_cs;
 namespace Brassmoor.Desktop.Platform;
 
 /// <summary>
-/// The mouse as the engine's pointer, in reference canvas pixels. Works from the button's edges, not
-/// its state: a touchpad tap can press and release between two polls, so a release with no press seen
-/// counts as both, and a press while already held means a release was missed in between.
+/// The mouse as the engine's pointer, in reference canvas pixels, and its wheel. Works from the left button's state
+/// as the window's events were polled (once a frame): up to down is a press, down to up a release.
+/// raylib's own press and release are that same comparison, so nothing else is to be had from it. A
+/// click whose press and release both arrive between two polls (xdotool's click, some touchpads' taps,
+/// the second click of a very fast double click) leaves the state as it was and is not seen at all.
 /// </summary>
 public sealed class PointerFeed
 {
@@ -21,7 +23,7 @@ public sealed class PointerFeed
     {
     }
 
-    /// <summary>Sends the edges somewhere other than the engine, so the edge rules can be checked without a window.</summary>
+    /// <summary>Sends the presses and releases somewhere other than the engine, so the rule can be checked without a window.</summary>
     internal PointerFeed(Action<Vec2> down, Action<Vec2> up)
     {
         _down = down;
@@ -33,40 +35,18 @@ public sealed class PointerFeed
     {
         Vector2 view = box.ToView(Raylib.GetMousePosition(), canvasWidth, canvasHeight);
         var position = new Vec2(view.X, view.Y);
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        Apply(position, pressed, released, down);
+        Apply(position, Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.FeedPointerMove(position);
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) Input.FeedWheel(wheel);
     }
 
-    /// <summary>Turns one frame's button edges and state into downs and ups, in the order they happened.</summary>
-    internal void Apply(Vec2 position, bool pressed, bool released, bool down)
+    /// <summary>Turns the button's state at this poll into a press or a release where it changed since the last.</summary>
+    internal void Apply(Vec2 position, bool down)
     {
-        if (pressed)
-        {
-            if (_held) Up(position);
-            Down(position);
-        }
-        if (released)
-        {
-            if (!_held) Down(position);
-            Up(position);
-        }
-        // The state still disagrees with what the edges said: an edge was lost entirely.
-        if (down && !_held) Down(position);
-        else if (!down && _held) Up(position);
-    }
-
-    private void Down(Vec2 position)
-    {
-        _held = true;
-        _down(position);
-    }
-
-    private void Up(Vec2 position)
-    {
-        _held = false;
-        _up(position);
+        if (down == _held) return;
+        _held = down;
+        if (down) _down(position);
+        else _up(position);
     }
 }

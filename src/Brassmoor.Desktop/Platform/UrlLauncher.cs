@@ -9,12 +9,13 @@ namespace Brassmoor.Desktop.Platform;
 /// </summary>
 public static class UrlLauncher
 {
-    public static void Open(string url)
+    /// <summary>True when the opener was started with the link; a refused link or a missing opener is logged and gives false.</summary>
+    public static bool Open(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Log.Warn($"Not opening \"{url}\": only http and https links are opened.");
-            return;
+            return false;
         }
         var start = new ProcessStartInfo { UseShellExecute = false };
         if (OperatingSystem.IsWindows())
@@ -33,11 +34,18 @@ public static class UrlLauncher
         try
         {
             using Process? process = Process.Start(start);
+            if (process is null)
+            {
+                Log.Warn($"Could not open {uri.AbsoluteUri}: {start.FileName} did not start.");
+                return false;
+            }
             Log.Info($"Opened {uri.AbsoluteUri}.");
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
+            return false;
         }
     }
 }

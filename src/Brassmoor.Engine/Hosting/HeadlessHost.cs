@@ -44,6 +44,7 @@ public sealed class HeadlessHost
     public void PointerMove(Vec2 canvasPixels) => Input.FeedPointerMove(canvasPixels);
     public void PointerUp(Vec2 canvasPixels) => Input.FeedPointerUp(canvasPixels);
     public void Back() => Input.FeedBack();
+    public void Wheel(float notches) => Input.FeedWheel(notches);
 
     public void PointerDownWorld(Vec3 world) => PointerDown(ToCanvas(world));
     public void PointerMoveWorld(Vec3 world) => PointerMove(ToCanvas(world));

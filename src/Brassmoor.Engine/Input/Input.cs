@@ -12,6 +12,7 @@ public static class Input
     private static bool _hostHeld;
     private static Vec2 _hostPosition;
     private static bool _pendingBack;
+    private static float _pendingWheel;
 
     /// <summary>The pointer went down this frame.</summary>
     public static bool PointerDown { get; private set; }
@@ -24,8 +25,11 @@ public static class Input
 
     public static Vec2 PointerPosition { get; private set; }
 
-    /// <summary>The back key (Escape on the desktop, the phone's back button) went down this frame.</summary>
+    /// <summary>The back key (Escape on the desktop, the phone's back button) went down this frame; false again once an overlay took it.</summary>
     public static bool BackPressed { get; private set; }
+
+    /// <summary>Mouse wheel notches turned since the last frame: positive away from the user (scrolls a list back up), negative towards.</summary>
+    public static float WheelDelta { get; private set; }
 
     /// <summary>The user interface took the current press (set from its down frame through its up frame); the board must not pick anything up.</summary>
     public static bool PointerOverUI { get; internal set; }
@@ -54,6 +58,15 @@ public static class Input
     /// <summary>The host saw the back key go down; the game sees it in the next frame's input phase.</summary>
     public static void FeedBack() => _pendingBack = true;
 
+    /// <summary>The host saw the wheel turn by this many notches; turns before the next frame add up.</summary>
+    public static void FeedWheel(float notches)
+    {
+        if (float.IsFinite(notches)) _pendingWheel += notches;
+    }
+
+    /// <summary>An overlay acted on the back key: nothing else in this frame sees it.</summary>
+    internal static void TakeBack() => BackPressed = false;
+
     /// <summary>Input phase: takes what the host reported since the last frame.</summary>
     internal static void BeginFrame()
     {
@@ -64,6 +77,8 @@ public static class Input
         PointerHeld = _hostHeld;
         PointerPosition = _hostPosition;
         BackPressed = _pendingBack;
+        WheelDelta = _pendingWheel;
+        _pendingWheel = 0f;
         _pendingDown = false;
         _pendingUp = false;
         _pendingBack = false;
@@ -73,6 +88,7 @@ public static class Input
     {
         _pendingDown = _pendingUp = _hostHeld = _pendingBack = false;
         BackPressed = false;
+        _pendingWheel = WheelDelta = 0f;
         _hostPosition = default;
         PointerDown = PointerHeld = PointerUp = PointerOverUI = false;
         PointerPosition = default;

@@ -70,8 +70,7 @@ public sealed class LocalizedText : Component
     {
         string text = _key.Length == 0 ? "" : Format(LocalizationManager.Shared.GetText(_key));
         Value = text;
-        if (GetComponent<Text>() is { } label) label.Content = text;
-        else if (GetComponent<TextRenderer>() is { } world) world.Content = text;
+        if (GetComponent<TextComponent>() is { } label) label.Content = text;
     }
 
     private string Format(string text)

@@ -16,6 +16,8 @@ public static class Log
     /// <summary>Whether lines also go to standard output (tests switch it off to keep their output short).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>Detail for whoever reads the log file after the fact (analytics events and the like).</summary>
+    public static void Debug(string message) => Write("debug", message, ToConsole ? Console.Out : null);
     public static void Info(string message) => Write("info", message, ToConsole ? Console.Out : null);
     public static void Warn(string message) => Write("warn", message, ToConsole ? Console.Out : null);
     public static void Error(string message) => Write("error", message, ToConsole ? Console.Out : null);

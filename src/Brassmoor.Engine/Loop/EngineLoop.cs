@@ -18,8 +18,8 @@ public static class EngineLoop
     /// <summary>
     /// One frame, always in this order:
     /// 0. background scene loads: build waiting ones, activate those allowed before this frame;
-    /// 1. input: this frame's pointer state, offered to the user interface first; audio sources whose
-    ///    clip has played out stop;
+    /// 1. input: this frame's pointer and wheel, offered to the user interface first, and the back key to the
+    ///    top overlay; audio sources whose clip has played out stop;
     /// 2. first-run hooks of components enabled before this frame;
     /// 3. per-frame calls, in the order components became enabled;
     /// 4. timed routines due (next frame, elapsed waits, conditions, ended routines);
@@ -40,6 +40,7 @@ public static class EngineLoop
             Input.BeginFrame();
             AudioSource.BeginFrame();
             UiPointer.Route();
+            Overlay.RouteBack();
             Lifecycle.RunStarts();
             Lifecycle.RunUpdates();
             RoutineScheduler.ResumeDue();
@@ -61,6 +62,6 @@ public static class EngineLoop
     {
         InFrame = false;
         DrawEnabled = true;
-        DrawList.Clear();
+        DrawList.Reset();
     }
 }

@@ -31,9 +31,12 @@ public static class EngineReset
         Tweens.Reset();
         Physics2D.Reset();
         UiPointer.Reset();
+        Overlay.Reset();
         AudioSource.Reset();
         Rendering.DrawListBuilder.Reset();
+        TextMeasure.Reset();
         Application.Reset();
+        AnalyticsService.Reset();
         Localization.LocalizationManager.Shared.Reset();
         EngineLoop.Reset();
         for (int i = 0; i < _resets.Count; i++) _resets[i]();

@@ -7,8 +7,9 @@ namespace Brassmoor.Engine;
 /// <summary>Application-wide events and facts: pause, resume and quit, links, language and the data folder.</summary>
 public static class Application
 {
-    private static readonly Action<string> LogUrl = url => Log.Info($"Open URL: {url}");
-    private static Action<string> _urlOpener = LogUrl;
+    private static readonly Func<string, bool> LogOnly = NoOpener;
+    private static Func<string, bool> _urlOpener = LogOnly;
+    private static Action _memoryCleaner = CollectInBackground;
     private static string? _language;
     private static string? _dataPath;
 
@@ -20,11 +21,21 @@ public static class Application
     /// <summary>Whether the screen should never dim; the host honours it where it can.</summary>
     public static bool KeepScreenOn { get; set; }
 
-    /// <summary>How links are opened; by default they are only logged.</summary>
-    public static Action<string> UrlOpener
+    /// <summary>The player asked to save power: the host skips painting frames that show nothing new.</summary>
+    public static bool LowPowerMode { get; set; }
+
+    /// <summary>How links are opened: true when the link was handed to something that shows it. Without a host's opener links are only logged, and count as not opened.</summary>
+    public static Func<string, bool> UrlOpener
     {
         get => _urlOpener;
-        set => _urlOpener = value ?? LogUrl;
+        set => _urlOpener = value ?? LogOnly;
+    }
+
+    /// <summary>What <see cref="CleanUpMemory"/> does; by default a collection the runtime may run in the background or skip.</summary>
+    public static Action MemoryCleaner
+    {
+        get => _memoryCleaner;
+        set => _memoryCleaner = value ?? CollectInBackground;
     }
 
     /// <summary>Two-letter language code of the user's interface culture ("en" when it has none), unless set.</summary>
@@ -72,24 +83,43 @@ public static class Application
         Prefs.Commit();
     }
 
-    public static void OpenUrl(string url)
+    /// <summary>Opens a link; false (and a log line) when it could not be opened.</summary>
+    public static bool OpenUrl(string url)
     {
         try
         {
-            _urlOpener(url);
+            return _urlOpener(url);
         }
         catch (Exception e)
         {
             Log.Error($"Could not open {url}: {e.Message}");
+            return false;
         }
     }
+
+    private static bool NoOpener(string url)
+    {
+        Log.Info($"No link opener; not opened: {url}");
+        return false;
+    }
+
+    /// <summary>
+    /// Asks for unused memory to be given back. Never stalls a frame: the collection is left to the
+    /// runtime's judgement and runs beside the game rather than stopping it.
+    /// </summary>
+    public static void CleanUpMemory() => _memoryCleaner();
+
+    private static void CollectInBackground() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false, compacting: false);
 
     internal static void Reset()
     {
         IsPaused = false;
         IsQuitting = false;
         KeepScreenOn = false;
-        _urlOpener = LogUrl;
+        LowPowerMode = false;
+        _urlOpener = LogOnly;
+        _memoryCleaner = CollectInBackground;
         _language = null;
     }
 }

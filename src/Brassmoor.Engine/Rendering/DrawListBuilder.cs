@@ -112,25 +112,22 @@ internal static class DrawListBuilder
         if (text.Colour.a <= 0f || string.IsNullOrEmpty(text.Content)) return;
         var world = text.Node.World;
         // Text is never drawn mirrored; a facing flip leaves it readable.
-        world.Decompose2D(out _, out float sy, out float degrees, out _);
+        world.Decompose2D(out float sx, out float sy, out float degrees, out _);
         var pos = world.T;
-        float size = text.FontSize * sy;
-        Add(text.SortingOrder, new DrawCommand
+        var box = text.BoxSize;
+        string shown = text.Layout(box.x, box.y, out float size);
+        var cmd = new DrawCommand
         {
-            Kind = DrawKind.Text,
-            Text = text.Content,
+            Text = shown,
             X = pos.x,
             Y = pos.y,
-            Width = 0f,
-            Height = size,
+            Width = box.x * sx,
+            Height = box.y > 0f ? box.y * sy : size * sy,
             Rotation = degrees,
-            Tint = text.Colour,
-            FontSize = size,
-            Align = text.Align,
-            FillAmount = 1f,
-            OutlineWidth = text.OutlineWidth * sy,
-            Outline = text.OutlineColour,
-        });
+            FontSize = size * sy,
+        };
+        text.Decorate(ref cmd, 1f);
+        Add(text.SortingOrder, cmd);
     }
 
     private static void AddParticles(ParticleEffect effect)

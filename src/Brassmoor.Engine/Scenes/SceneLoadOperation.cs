@@ -2,8 +2,9 @@ namespace Brassmoor.Engine;
 
 /// <summary>
 /// A scene loading in the background. Its objects are built at the start of the next frame without
-/// waking; <see cref="Progress"/> is then 0.9. Once <see cref="AllowSceneActivation"/> is set, the
-/// next frame replaces the loaded scene with it and <see cref="Progress"/> becomes 1.
+/// waking; <see cref="Progress"/> is then 0.9, or once <see cref="SceneManager.HostReady"/> allows.
+/// Once <see cref="AllowSceneActivation"/> is set, the next frame after that replaces the loaded scene
+/// with it and <see cref="Progress"/> becomes 1.
 /// </summary>
 public sealed class SceneLoadOperation
 {
@@ -21,7 +22,7 @@ public sealed class SceneLoadOperation
     internal bool Built { get; set; }
     internal int AllowedFrame { get; private set; }
 
-    /// <summary>0 while waiting to be built, 0.9 when built and held, 1 once active.</summary>
+    /// <summary>0 while waiting to be built (or for the host), 0.9 when built and held, 1 once active.</summary>
     public float Progress { get; internal set; }
 
     public bool IsDone { get; internal set; }

@@ -11,8 +11,18 @@ public static class SceneManager
     private static readonly Dictionary<string, Action> _scenes = new(StringComparer.Ordinal);
     private static readonly List<SceneLoadOperation> _loads = new();
 
+    /// <summary>A background load's progress once built and held, and the host ready.</summary>
+    private const float LoadedProgress = 0.9f;
+
     /// <summary>The scene loaded last, or empty before any load.</summary>
     public static string ActiveSceneName { get; private set; } = "";
+
+    /// <summary>
+    /// What background loads wait for besides their own building: the host's preparation of what scenes
+    /// show (the desktop paints its art behind the loading screen). Until it says yes, a built load
+    /// stays below 0.9 and is not activated. Null means nothing to wait for.
+    /// </summary>
+    public static Func<bool>? HostReady { get; set; }
 
     /// <summary>Raised after a scene has been built and woken, with its name.</summary>
     public static event Action<string>? SceneLoaded;
@@ -67,7 +77,11 @@ public static class SceneManager
             {
                 SceneGraph.BuildHeld(op.Held, op.Build);
                 op.Built = true;
-                op.Progress = 0.9f;
+            }
+            if (op.Progress < LoadedProgress)
+            {
+                // Loaded counts from the frame the host is ready too; activation comes at a later frame.
+                if (HostReady is not { } ready || ready()) op.Progress = LoadedProgress;
             }
             else if (op.AllowSceneActivation && op.AllowedFrame < frame)
             {
@@ -95,5 +109,6 @@ public static class SceneManager
         _scenes.Clear();
         ActiveSceneName = "";
         SceneLoaded = null;
+        HostReady = null;
     }
 }

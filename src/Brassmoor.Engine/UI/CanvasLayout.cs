@@ -122,6 +122,7 @@ internal static class CanvasLayout
                     break;
                 case ScrollList list:
                     list.Arrange(h);
+                    if (_hitsTo != null && state.Blocks) AddHit(list, x, w, h, state);
                     var clip = state.Clipped ? Intersect(state.Clip, bounds) : bounds;
                     state = state with { Clipped = true, Clip = clip };
                     break;
@@ -177,8 +178,17 @@ internal static class CanvasLayout
         cmd.Kind = image.SpriteKey == null ? DrawKind.Rect : DrawKind.Sprite;
         cmd.SpriteKey = image.SpriteKey;
         cmd.Tint = image.Colour.WithAlpha(alpha);
-        cmd.Fill = image.Fill;
-        cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        if (image.SliceBorder > 0f && image.SpriteKey != null)
+        {
+            cmd.SliceBorder = image.SliceBorder;
+            cmd.SliceDrawn = image.SliceBorder * MathF.Min(x.ScaleX, x.ScaleY);
+            cmd.FillAmount = 1f;
+        }
+        else
+        {
+            cmd.Fill = image.Fill;
+            cmd.FillAmount = image.Fill == FillMethod.None ? 1f : image.FillAmount;
+        }
         _drawTo!.AddCanvas(cmd);
     }
 
@@ -186,13 +196,11 @@ internal static class CanvasLayout
     {
         float alpha = text.Colour.a * state.Alpha;
         if (alpha <= 0f || string.IsNullOrEmpty(text.Content)) return;
+        string shown = text.Layout(w, h, out float size);
         var cmd = Base(x, w, h, state);
-        cmd.Kind = DrawKind.Text;
-        cmd.Text = text.Content;
-        cmd.FontSize = text.FontSize * x.ScaleY;
-        cmd.Align = text.Align;
-        cmd.Tint = text.Colour.WithAlpha(alpha);
-        cmd.FillAmount = 1f;
+        text.Decorate(ref cmd, state.Alpha);
+        cmd.Text = shown;
+        cmd.FontSize = size * x.ScaleY;
         _drawTo!.AddCanvas(cmd);
     }
 

@@ -6,6 +6,7 @@ namespace Brassmoor.Engine;
 public sealed class Image : Component
 {
     private float _fillAmount = 1f;
+    private float _sliceBorder;
 
     public string? SpriteKey { get; set; }
 
@@ -19,6 +20,17 @@ public sealed class Image : Component
     }
 
     public FillMethod Fill { get; set; } = FillMethod.None;
+
+    /// <summary>
+    /// Nine-slice border in canvas pixels of the sprite as painted: the corners keep their size and the
+    /// edges and middle stretch, so one frame serves panels and buttons of any size. 0 stretches the
+    /// whole sprite. A sliced image ignores <see cref="Fill"/>.
+    /// </summary>
+    public float SliceBorder
+    {
+        get => _sliceBorder;
+        set => _sliceBorder = float.IsFinite(value) && value > 0f ? value : 0f;
+    }
 
     /// <summary>Whether the image catches the pointer (buttons need one on or under them).</summary>
     public bool RaycastTarget { get; set; } = true;

@@ -2,11 +2,15 @@ namespace Brassmoor.Engine;
 
 /// <summary>
 /// A vertical list on a viewport element: the active children of <see cref="Content"/> are stacked top
-/// to bottom (each row's UIRect height is its row height), dragged with the pointer, and drawn only
-/// inside the viewport.
+/// to bottom (each row's UIRect height is its row height), dragged with the pointer or the wheel, and drawn only
+/// inside the viewport. The whole viewport catches the pointer, gaps between rows included, so a drag
+/// or a wheel turn anywhere over the list scrolls it.
 /// </summary>
 public sealed class ScrollList : Component
 {
+    /// <summary>Pixels one notch of the mouse wheel scrolls.</summary>
+    public const float WheelStep = 120f;
+
     private float _offset;
 
     /// <summary>The node whose children are the rows; the list's own node when not set.</summary>

@@ -4,7 +4,7 @@ namespace Brassmoor.Engine;
 /// Gives the pointer to the user interface before the game sees it. A press that lands on a raycast
 /// target (topmost first) belongs to the interface for its whole length (<see cref="Input.PointerOverUI"/>);
 /// the button under it is pressed, and clicked if the release lands on the same button. A press on a
-/// scrolling list that moves far enough becomes a drag of the list instead.
+/// scrolling list that moves far enough becomes a drag of the list instead; the wheel scrolls the list under the pointer.
 /// </summary>
 internal static class UiPointer
 {
@@ -22,6 +22,7 @@ internal static class UiPointer
     /// <summary>Input phase, after the pointer state of this frame is known.</summary>
     public static void Route()
     {
+        if (Input.WheelDelta != 0f) OnWheel();
         if (Input.PointerDown) OnDown();
         else if (Input.PointerHeld && Input.PointerOverUI) OnHeld();
         if (Input.PointerUp && Input.PointerOverUI) OnUp();
@@ -61,6 +62,18 @@ internal static class UiPointer
         _offsetAtPress = _scroll?.ScrollOffset ?? 0f;
         _dragging = false;
         if (Input.PointerHeld) OnHeld();
+    }
+
+    /// <summary>The wheel scrolls the list under the pointer, whatever part of it the pointer is over.</summary>
+    private static void OnWheel()
+    {
+        var hit = Raycast(Input.PointerPosition, out _);
+        if (hit == null) return;
+        var list = FindUp<ScrollList>(hit);
+        if (list == null) return;
+        list.ScrollOffset -= Input.WheelDelta * ScrollList.WheelStep;
+        // A drag of the same list carries on from where the wheel left it.
+        if (ReferenceEquals(list, _scroll)) _offsetAtPress -= Input.WheelDelta * ScrollList.WheelStep;
     }
 
     private static void OnHeld()

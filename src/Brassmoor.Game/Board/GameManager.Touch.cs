@@ -2,6 +2,7 @@ using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Defence.Enemies;
 using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Shell.Dialogs;
 
 namespace Brassmoor.Game.Board;
 
@@ -94,10 +95,11 @@ public sealed partial class GameManager
     /// <summary>The point lies strictly inside the delete area.</summary>
     public bool IsDeleteItems(Vec3 position) => Bin.Contains(position);
 
-    /// <summary>Records and saves a new highest item level. The new-item reward that announces it is not built yet.</summary>
+    /// <summary>Records and saves a new highest item level, and asks for the rate prompt at every fifth. The new-item reward that announces it is not built yet.</summary>
     public void SetUnlockHighItem(int level)
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
+        MessageManager.Instance?.CheckUnlockLevelRate();
     }
 }

@@ -5,6 +5,9 @@ using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Events;
+using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Dialogs;
+using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Dev;
 
@@ -83,6 +86,35 @@ public static class DevCommands
         if (!HasBoard("complete the first tutorial")) return false;
         FirstLessonStandIn.Complete();
         Log.Info("Developer: the first tutorial is marked complete; items can go in the bin and the enemies come.");
+        return true;
+    }
+
+    /// <summary>Shows the not-enough-coins message, as a purchase the player cannot pay for would.</summary>
+    public static bool ShowShortfallMessage()
+    {
+        if (!HasBoard("show a message") || ApplicationManager.Instance == null) return false;
+        ApplicationManager.Instance.AlertNotEnoughCurrency(CurrencyEnums.CurrencyId.Cash);
+        Log.Info("Developer: showed the not-enough-coins message.");
+        return true;
+    }
+
+    /// <summary>Shows the update offer as a forced message that may be closed; both answers only close it.</summary>
+    public static bool ShowUpdateMessage()
+    {
+        var messages = MessageManager.Instance;
+        if (!HasBoard("show the update message") || messages == null) return false;
+        messages.ShowForceMessage(ApplicationLanguage.Text_description_update_android, true, messages.DisableForceHud, null);
+        Log.Info("Developer: showed the update message.");
+        return true;
+    }
+
+    /// <summary>Asks for the rate prompt as if forced, so it shows once no dialog is open.</summary>
+    public static bool ShowRatePrompt()
+    {
+        var messages = MessageManager.Instance;
+        if (!HasBoard("show the rate prompt") || messages == null) return false;
+        messages.ShowRate(true);
+        Log.Info("Developer: asked for the rate prompt.");
         return true;
     }
 

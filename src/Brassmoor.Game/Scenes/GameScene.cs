@@ -12,7 +12,9 @@ using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Scenes.Hud;
 using Brassmoor.Game.Shell.Hud;
+using Brassmoor.Game.Scenes.Dialogs;
 using Brassmoor.Game.Shell.Catalogue;
+using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Shell.Sound;
 using Brassmoor.Game.Shell.Effects;
@@ -43,6 +45,9 @@ public static class GameScene
         typeof(GameIdleAction),
         typeof(GameActionManager),
         typeof(GameManager),
+        typeof(SettingManager),
+        typeof(UILanguageManager),
+        typeof(MessageManager),
         typeof(CameraManager),
         typeof(UIGameManager),
         typeof(EnemyManager),
@@ -65,6 +70,7 @@ public static class GameScene
         ("the camera", static (scene, _) => BuildCamera(scene)),
         ("the playfield with its idle motion", static (scene, _) => scene.Adopt(PlayfieldView.Build().GameObject)),
         ("the board", BoardScene.Build),
+        ("the settings button, the dialogs and the messages", static (scene, design) => DialogsScene.Build(scene, design.LanguageIcon)),
         ("the wave line and the round banners", static (scene, _) => scene.Adopt(HudScene.Build().GameObject)),
         // After the board, whose effects manager fires the bullets.
         ("the defence: waves, bullets, round endings and the level-up dialog", DefenceScene.Build),

@@ -12,9 +12,6 @@ namespace Brassmoor.Game.Scenes;
 /// </summary>
 public static class LoadingScreen
 {
-    /// <summary>Above the heads-up display and every dialog.</summary>
-    public const int SortingOrder = 1000;
-
     public static LoadingManager Build()
     {
         var root = new GameObject("LoadingManager");
@@ -22,7 +19,7 @@ public static class LoadingScreen
         manager._IsPersistent = true;
 
         var screen = new GameObject("LoadingScreen", root.Node);
-        screen.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        screen.AddComponent<Canvas>().SortingOrder = CanvasOrder.LoadingScreen;
         var group = screen.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         // The screen swallows the pointer while it is up, so nothing underneath is touched mid-switch.

@@ -4,7 +4,6 @@ using Brassmoor.Desktop.Tests.Platform;
 using Brassmoor.Engine;
 using Brassmoor.Engine.Logging;
 using Brassmoor.Engine.Storage;
-using Brassmoor.Game;
 
 namespace Brassmoor.Desktop.Tests.Cli;
 
@@ -46,7 +45,7 @@ public sealed class HeadlessRunTests : IDisposable
         DateTime before = DateTime.UtcNow;
         const int Frames = 1200;
 
-        int code = DesktopApp.Run(new DesktopOptions(_folder, Frames, null, 7, false, Headless: true), static () => null, Boot, 9f);
+        int code = DesktopApp.Run(new DesktopOptions(_folder, Frames, null, 7, false, Headless: true), Program.Game);
 
         Assert.Equal(DesktopApp.ExitOk, code);
         using var saved = SqliteKeyValueStore.Open(_folder);
@@ -65,11 +64,5 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(DesktopApp.ExitRefused, code);
         Assert.Equal("--screenshot needs a window, so it cannot go with --headless." + Environment.NewLine, errors.ToString());
-    }
-
-    private static void Boot()
-    {
-        GameBoot.Register();
-        GameBoot.Start();
     }
 }

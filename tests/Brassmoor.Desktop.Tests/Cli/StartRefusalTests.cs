@@ -38,7 +38,7 @@ public sealed class StartRefusalTests : IDisposable
     private string LogPath => Path.Combine(_folder, DesktopApp.LogFileName);
 
     private int Start(Func<Exception?> checkGame) =>
-        DesktopApp.Run(new DesktopOptions(_folder, 1, null, null, false), checkGame, () => _booted = true, 5f);
+        DesktopApp.Run(new DesktopOptions(_folder, 1, null, null, false), new GameEntry(static () => { }, checkGame, () => _booted = true, 5f, static () => true));
 
     private static Exception? TablesAreFine() => null;
 

@@ -120,6 +120,31 @@ public class LetterboxTests
         Assert.InRange(bottom.X, 0f, ViewWidth);
     }
 
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1200f, 700f)]
+    [InlineData(541f, 960f)]
+    [InlineData(263f, 470f)]
+    [InlineData(1f, 1f)]
+    [InlineData(3f, 2f)]
+    [InlineData(400f, 1901f)]
+    public void Snapped_box_has_whole_pixel_edges_within_half_a_pixel_of_the_exact_box_and_stays_in_the_window(float windowWidth, float windowHeight)
+    {
+        Letterbox exact = Letterbox.Fit(windowWidth, windowHeight, ViewWidth, ViewHeight);
+
+        Letterbox snapped = exact.Snapped();
+
+        foreach ((float edge, float near) in (ReadOnlySpan<(float, float)>)[
+            (snapped.X, exact.X), (snapped.Y, exact.Y),
+            (snapped.X + snapped.Width, exact.X + exact.Width), (snapped.Y + snapped.Height, exact.Y + exact.Height)])
+        {
+            Assert.Equal(MathF.Round(edge), edge);
+            Assert.InRange(edge, near - 0.5f, near + 0.5f);
+        }
+        Assert.InRange(snapped.X + snapped.Width, 0f, windowWidth);
+        Assert.InRange(snapped.Y + snapped.Height, 0f, windowHeight);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"expected {expected}, got {actual}");

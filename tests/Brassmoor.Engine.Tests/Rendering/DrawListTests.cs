@@ -63,15 +63,17 @@ public sealed class DrawListTests : EngineTest
         var text = new GameObject("amount", holder.Node).AddComponent<TextRenderer>();
         text.Content = "+12";
         text.FontSize = 0.6f;
-        text.OutlineWidth = 0.05f;
-        text.OutlineColour = Colour.FromRgb(0x5A2E00);
+        // A twelfth of the letters' size: it grows with them.
+        text.SetOutline(Colour.FromRgb(0x5A2E00), 1f / 12f);
+        text.Colour = Colour.White.WithAlpha(0.5f);
         Host.Step();
 
         var cmd = Host.LastDrawList.World[0];
         Assert.Equal(DrawKind.Text, cmd.Kind);
         Assert.Equal(0.9f, cmd.FontSize, 4);
-        Assert.Equal(0.075f, cmd.OutlineWidth, 4);
-        Assert.Equal(Colour.FromRgb(0x5A2E00), cmd.Outline);
+        Assert.Equal(0.075f, cmd.OutlineWidth * cmd.FontSize, 4);
+        // The outline fades with the text.
+        Assert.Equal(Colour.FromRgb(0x5A2E00).WithAlpha(0.5f), cmd.OutlineColour);
     }
 
     [Theory]
@@ -230,5 +232,31 @@ public sealed class DrawListTests : EngineTest
             seen.Add(sprite.SpriteKey);
         }
         Assert.Equal(new[] { "b", "c", "a", "b", "c", "a", "b" }, seen);
+    }
+
+    [Fact]
+    public void The_list_knows_whether_a_frame_shows_anything_new()
+    {
+        var canvas = Ui.Canvas();
+        var label = Ui.Box(canvas, "label", 0, 0, 200, 50, image: false).AddComponent<Text>();
+        label.Content = "12 K";
+        var car = Sprite("car", 0);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        Assert.False(Host.LastDrawList.Changed);
+
+        label.Content = "13 K";
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        car.Node.Position = new Vec3(0.01f, 0f);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        car.GameObject.SetActive(false);
+        Host.Step();
+        Assert.True(Host.LastDrawList.Changed);
+        Host.Step();
+        Assert.False(Host.LastDrawList.Changed);
     }
 }

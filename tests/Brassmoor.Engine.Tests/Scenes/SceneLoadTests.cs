@@ -65,6 +65,33 @@ public sealed class SceneLoadTests : EngineTest
         Assert.Contains("new.Start", Recorder.Take());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Background_load_waits_below_0_9_while_the_host_is_not_ready_then_activates_a_frame_after(bool allowedFromTheStart)
+    {
+        bool hostReady = false;
+        SceneManager.HostReady = () => hostReady;
+        SceneManager.LoadScene("first");
+        var op = SceneManager.LoadSceneAsync("second")!;
+        op.AllowSceneActivation = allowedFromTheStart;
+
+        Host.Step(5);
+        Assert.Equal(0f, op.Progress);
+        Assert.Equal("first", SceneManager.ActiveSceneName);
+        op.AllowSceneActivation = true;
+        Host.Step(2);
+        Assert.False(op.IsDone);
+
+        hostReady = true;
+        Host.Step();
+        Assert.Equal(0.9f, op.Progress);
+        Assert.Equal("first", SceneManager.ActiveSceneName);
+        Host.Step();
+        Assert.True(op.IsDone);
+        Assert.Equal("second", SceneManager.ActiveSceneName);
+    }
+
     [Fact]
     public void Unknown_scene_is_logged_and_changes_nothing()
     {

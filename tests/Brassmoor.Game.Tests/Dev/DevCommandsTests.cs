@@ -2,13 +2,15 @@ using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Dev;
 using Brassmoor.Game.Features.Tutorial;
+using Brassmoor.Game.Shell.Dialogs;
+using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Dev;
 
 public sealed class DevCommandsTests : GameTest
 {
-    public static TheoryData<string> Commands => new() { "random box", "box", "coins", "tutorial" };
+    public static TheoryData<string> Commands => new() { "random box", "box", "coins", "tutorial", "message", "update", "rate" };
 
     [Theory]
     [MemberData(nameof(Commands))]
@@ -79,12 +81,36 @@ public sealed class DevCommandsTests : GameTest
         Assert.Contains("Profit/s $", lines);
     }
 
+    [Fact]
+    public void The_message_keys_show_the_shortfall_message_and_the_update_offer_which_closes_on_either_answer()
+    {
+        BootBoard();
+        var view = MessageManager.Instance!._UiMessageManager!;
+
+        Assert.True(DevCommands.ShowShortfallMessage());
+        Assert.Equal(ApplicationLanguage.Text_description_not_enough_cash, view._MessageText!.Content);
+        Assert.True(view.IsMessageShown);
+
+        Assert.True(DevCommands.ShowUpdateMessage());
+        Assert.True(view.IsForceShown);
+        Assert.Equal(ApplicationLanguage.Text_description_update_android, view._ForceText!.Content);
+        view.AcceptMessage();
+        Assert.False(view.IsForceShown);
+
+        Assert.True(DevCommands.ShowRatePrompt());
+        Host.Step();
+        Assert.True(view.IsRateShown);
+    }
+
     private static bool Run(string command) => command switch
     {
         "random box" => DevCommands.DropRandomBox(),
         "box" => DevCommands.DropBox(3),
         "coins" => DevCommands.AddCoins(),
         "tutorial" => DevCommands.CompleteFirstTutorial(),
+        "message" => DevCommands.ShowShortfallMessage(),
+        "update" => DevCommands.ShowUpdateMessage(),
+        "rate" => DevCommands.ShowRatePrompt(),
         _ => throw new ArgumentOutOfRangeException(nameof(command)),
     };
 

@@ -18,12 +18,16 @@ public abstract class GameTest : IDisposable
     protected readonly TestStore Store = new();
     protected readonly List<string> LogLines = new();
 
+    /// <summary>The data folder of this test (the analytics file and other service files go there), removed afterwards.</summary>
+    protected readonly string DataFolder = Path.Combine(Path.GetTempPath(), $"brassmoor-test-{Guid.NewGuid():N}");
+
     protected GameTest()
     {
         Log.ToConsole = false;
         Log.LineWritten += OnLine;
         Host = new HeadlessHost(StartTime);
         Prefs.Store = Store;
+        Application.DataPath = DataFolder;
         // A text that a language table lacks fails the test that shows it.
         LocalizationManager.Shared.MissingText = MissingTextPolicy.Throw;
     }
@@ -46,6 +50,7 @@ public abstract class GameTest : IDisposable
         Log.LineWritten -= OnLine;
         Prefs.Store = null;
         EngineReset.ResetAll();
+        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
 }

@@ -58,8 +58,8 @@ public static class DefenceArt
         list.Add((DefenceSprites.LevelUpPanel, RoundScreenPainter.LevelUpPanel));
         list.Add((DefenceSprites.LevelUpBadge, RoundScreenPainter.LevelUpBadge));
         list.Add((DefenceSprites.LevelUpRays, RoundScreenPainter.LevelUpRays));
-        list.Add((DefenceSprites.ButtonGreen, RoundScreenPainter.ButtonGreen));
-        list.Add((DefenceSprites.ButtonGold, RoundScreenPainter.ButtonGold));
+        list.Add((DefenceSprites.LevelUpVideoButton, RoundScreenPainter.ButtonGreen));
+        list.Add((DefenceSprites.LevelUpClaimButton, RoundScreenPainter.ButtonGold));
         list.Add((DefenceSprites.IconCoin, RoundScreenPainter.IconCoin));
         list.Add((DefenceSprites.IconDiamond, RoundScreenPainter.IconDiamond));
         list.Add((DefenceSprites.IconVideo, RoundScreenPainter.IconVideo));

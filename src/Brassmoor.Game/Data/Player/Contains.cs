@@ -16,7 +16,7 @@ public static class Contains
     public const string KeyVersionUpdate = "VersionUpdate";
 
     /// <summary>The application's version text, the last-offered version before any update was offered.</summary>
-    public const string BundleVersion = "8";
+    public const string BundleVersion = Config.Version.bundleVersion;
 
     /// <summary>Scale of the shake effect.</summary>
     public const float ShakeScale = 0.2f;

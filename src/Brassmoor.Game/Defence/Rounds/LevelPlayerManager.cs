@@ -6,6 +6,7 @@ using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Sound;
 
@@ -16,7 +17,7 @@ namespace Brassmoor.Game.Defence.Rounds;
 /// offers the level's reward, once, or twice over for a video. A level-up that comes while it is busy
 /// waits its turn; the reward is credited when granted, and the flyers only show it.
 /// </summary>
-public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
+public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
 {
     public const float GrowSeconds = 0.2f;
     public const float BoardSettleSeconds = 0.5f;
@@ -28,7 +29,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
     /// <summary>Coins are shown compact: above this mantissa they move up a unit.</summary>
     public const double CompactLimit = 1_000_000d;
 
-    public GameObject? transform_hub;
+    /// <summary>The panel, which grows in with the dialog's pop-in.</summary>
     public Node? transform_board;
     public Node? transform_double_reward;
     public Node? transform_close_reward;
@@ -52,9 +53,6 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
     public bool is_animation_level;
     public RewardLevelup.RewardLevelUpProperty RewardLevelUpProperty;
 
-    /// <summary>True from the dialog's opening to its closing.</summary>
-    public bool IsOpen { get; private set; }
-
     /// <summary>Levels reached while the dialog was busy, shown in turn.</summary>
     private readonly Queue<int> _Waiting = new();
 
@@ -73,14 +71,12 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
         _OnLevelBack = OnLevelBack;
         if (button_close != null) button_close.OnClick += _OnClose;
         if (button_double != null) button_double.OnClick += _OnDouble;
-        transform_hub?.SetActive(false);
     }
 
     protected override void OnDestroy()
     {
         if (button_close != null && _OnClose != null) button_close.OnClick -= _OnClose;
         if (button_double != null && _OnDouble != null) button_double.OnClick -= _OnDouble;
-        if (IsOpen) ApplicationManager.ReleaseFreeze(FreezeCause.Dialog);
         base.OnDestroy();
     }
 
@@ -112,30 +108,25 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
     private IEnumerator OpenWhenFree()
     {
         while (ApplicationManager.IsDialogEnable) yield return null;
-        Open();
+        SetScale(transform_double_reward, 0f);
+        SetScale(transform_close_reward, 0f);
+        EnableHud();
         yield return LevelUpAnimation();
     }
 
-    private void Open()
+    /// <summary>The labels, and the back key claims the single reward as the close button does.</summary>
+    protected override void OnEnableHud()
     {
-        IsOpen = true;
-        ApplicationManager.HoldFreeze(FreezeCause.Dialog);
-        transform_hub?.SetActive(true);
-        var board = GameManager.Instance;
-        board?.DisableTouch();
         if (label_level_up != null) label_level_up.Content = LevelUpTexts.LevelUp;
         if (label_reward != null) label_reward.Content = LevelUpTexts.HereIsYourReward;
         if (label_reward_double != null) label_reward_double.Content = LevelUpTexts.RevenueFromAds(VideoMultiplier);
         if (label_claim != null) label_claim.Content = LevelUpTexts.Claim;
-        board?.GamePause();
+        if (_Overlay != null) _Overlay.BackAction = _OnClose;
     }
 
+    /// <summary>The board grows in with the dialog's own pop-in; then the old level, its spin, the new level and the buttons.</summary>
     private IEnumerator LevelUpAnimation()
     {
-        SetScale(transform_board, 0f);
-        SetScale(transform_double_reward, 0f);
-        SetScale(transform_close_reward, 0f);
-        if (transform_board != null) Tweens.Scale(transform_board, Vec3.One, GrowSeconds);
         yield return _WaitBoard;
 
         this.PlayAudioSound(AudioEnums.SoundId.PlayerLevelUp);
@@ -216,12 +207,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>
 
     private void CloseDialog()
     {
-        var board = GameManager.Instance;
-        board?.EnableTouch();
-        transform_hub?.SetActive(false);
-        IsOpen = false;
-        ApplicationManager.ReleaseFreeze(FreezeCause.Dialog);
-        board?.GameResume();
+        DisableHud();
         if (_Waiting.Count > 0) Begin(_Waiting.Dequeue());
     }
 

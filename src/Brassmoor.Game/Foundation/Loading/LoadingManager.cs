@@ -32,6 +32,9 @@ public sealed class LoadingManager : Singleton<LoadingManager>
 
     private float _Opacity;
 
+    /// <summary>Whether a loading screen is up (it takes the pointer while it is).</summary>
+    public static bool IsScreenShown => Instance is { _CanvasGroup: { } group } && group.GameObject.ActiveSelf;
+
     /// <summary>Replaces both callbacks.</summary>
     public void RegisterEvent(Action? onBegin, Action? onEnd)
     {

@@ -36,7 +36,7 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
     private static void ResetStatics()
     {
         IsGameReady = false;
-        ResetFreeze();
+        ResetDialogs();
     }
 
     /// <summary>The frame rate for the battery-saver setting: 30 when it is on, 60 otherwise.</summary>
@@ -51,11 +51,18 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
         StartRoutine(CleanUpMemory());
     }
 
+    /// <summary>The battery saver: 30 frames a second and unchanged frames left unpainted when on, 60 when off.</summary>
+    public static void ApplyBatterySaver(bool isBatteryOn)
+    {
+        Time.TargetFrameRate = FrameRateFor(isBatteryOn);
+        Application.LowPowerMode = isBatteryOn;
+    }
+
     private void InitConfig()
     {
         if (_LevelData != null) GameConfig.InitRuntimeValues(_LevelData.GetMaxLevel());
         else Log.Error("The application manager has no level table; the level limits are not set.");
-        Time.TargetFrameRate = FrameRateFor(Contains.IsBatteryOn);
+        ApplyBatterySaver(Contains.IsBatteryOn);
         // Only the primary pointer reaches the game, so there is no multi-touch to turn off.
         Application.KeepScreenOn = true;
         _IsUpdate = true;
@@ -73,7 +80,7 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
         while (_IsUpdate)
         {
             yield return _CleanUpWait;
-            GC.Collect();
+            Application.CleanUpMemory();
         }
     }
 

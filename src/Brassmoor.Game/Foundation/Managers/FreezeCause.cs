@@ -14,4 +14,7 @@ public enum FreezeCause
 
     /// <summary>A tutorial step (its speech bubbles) holds the game.</summary>
     Tutorial = 4,
+
+    /// <summary>A prompt that waited for the dialogs to close is on screen (the rate prompt), with the guns paused.</summary>
+    Prompt = 8,
 }

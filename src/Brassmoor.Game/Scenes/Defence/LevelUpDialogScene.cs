@@ -13,14 +13,13 @@ namespace Brassmoor.Game.Scenes.Defence;
 /// </summary>
 public static class LevelUpDialogScene
 {
-    /// <summary>Above the heads-up display.</summary>
-    public const int SortingOrder = 200;
-
     /// <summary>One spin of the badge before the new level shows.</summary>
     public const float SpinSeconds = 1f;
     public const float SpinTurns = 2f;
 
-    private static readonly Colour Backdrop = new(0.02f, 0.03f, 0.06f, 0.7f);
+    /// <summary>The board behind is dimmed a little more than under other dialogs: this one is a moment of its own.</summary>
+    public const float BackdropDim = 0.7f;
+
     private static readonly Colour Cream = Colour.FromRgb(0xFFF4D6);
     private static readonly Colour Gold = Colour.FromRgb(0xFFD54A);
     private static readonly Colour Ink = Colour.FromRgb(0x3A2410);
@@ -28,18 +27,13 @@ public static class LevelUpDialogScene
     public static LevelPlayerManager Build(RewardLevelup rewards)
     {
         var root = new GameObject("LevelPlayerManager");
-        root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        root.AddComponent<Canvas>().SortingOrder = CanvasOrder.Dialogs;
         var dialog = root.AddComponent<LevelPlayerManager>();
         dialog._RewardLevelup = rewards;
 
-        var hub = new GameObject("Hub", root.Node);
-        hub.AddComponent<UIRect>().Stretch();
-        var dim = new GameObject("Backdrop", hub.Node);
-        dim.AddComponent<UIRect>().Stretch();
-        dim.AddComponent<Image>().Colour = Backdrop;
-        dialog.transform_hub = hub;
-
-        var board = Element(hub.Node, "Board", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.LevelUpPanel), Vec2.Zero);
+        var overlay = Overlay.Build(root.Node, "LevelUp", AssetCatalogue.CanvasSize(DefenceSprites.LevelUpPanel), BackdropDim);
+        dialog._Overlay = overlay;
+        var board = overlay.Panel!.GameObject;
         Picture(board, DefenceSprites.LevelUpPanel);
         dialog.transform_board = board.Node;
         dialog.label_level_up = Label(board.Node, "Title", new Vec2(0f, -420f), new Vec2(820f, 130f), 100f, Cream);
@@ -63,14 +57,14 @@ public static class LevelUpDialogScene
         Picture(diamond, DefenceSprites.IconDiamond);
         dialog.reward_text_diamonds = Label(board.Node, "Diamonds", new Vec2(290f, 255f), new Vec2(240f, 90f), 58f, Cream, TextAlign.Left);
 
-        var twice = Button(board.Node, "DoubleReward", DefenceSprites.ButtonGreen, new Vec2(-205f, 400f));
+        var twice = Button(board.Node, "DoubleReward", DefenceSprites.LevelUpVideoButton, new Vec2(-205f, 400f));
         var video = Element(twice.Node, "Video", new Vec2(0.5f, 0.5f), AssetCatalogue.CanvasSize(DefenceSprites.IconVideo), new Vec2(-150f, 0f));
         Picture(video, DefenceSprites.IconVideo);
         dialog.label_reward_double = Label(twice.Node, "Label", new Vec2(40f, -4f), new Vec2(320f, 100f), 44f, Cream);
         dialog.transform_double_reward = twice.Node;
         dialog.button_double = twice;
 
-        var claim = Button(board.Node, "Claim", DefenceSprites.ButtonGold, new Vec2(205f, 400f));
+        var claim = Button(board.Node, "Claim", DefenceSprites.LevelUpClaimButton, new Vec2(205f, 400f));
         dialog.label_claim = Label(claim.Node, "Label", new Vec2(0f, -4f), new Vec2(380f, 100f), 56f, Ink);
         dialog.transform_close_reward = claim.Node;
         dialog.button_close = claim;

@@ -57,6 +57,20 @@ public static class AssetCatalogue
     /// <summary>Flags are 3 : 2, sized for a language button on a dialog.</summary>
     public static readonly Vec2 FlagSize = new(180f, 120f);
 
+    // The dialogs' frames, buttons, switches and icons, in canvas pixels as painted.
+    public const float PanelSide = 320f;
+    public const float PanelBorder = 110f;
+    public const float TitleHeight = 120f;
+    public const float RowHeight = 112f;
+    public const float RowBorder = 36f;
+    public const float ButtonHeight = 128f;
+    public const float CloseSide = 112f;
+    public const float CornerButtonSide = 128f;
+    public const float ToggleWidth = 176f;
+    public const float ToggleHeight = 88f;
+    public const float MessageHeight = 120f;
+    public const float DialogIconSide = 96f;
+
     public static readonly Vec2 LoadingBackgroundSize = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly Vec2 LoadingLogoSize = new(900f, 320f);
     public static readonly Vec2 LoadingSpinnerSize = new(160f, 160f);
@@ -172,6 +186,8 @@ public static class AssetCatalogue
         OnCanvas(SpriteKeys.LoadingBarFrame, LoadingBarFrameSize, ComesWith.Now);
         OnCanvas(SpriteKeys.LoadingBarFill, LoadingBarFillSize, ComesWith.Now);
 
+        foreach ((string key, Vec2 size) in DialogSprites()) OnCanvas(key, size, ComesWith.Now);
+
         foreach (CurrencyEnums.CurrencyId id in Enum.GetValues<CurrencyEnums.CurrencyId>())
             OnCanvas(SpriteKeys.CurrencyIcon(id), Square(IconSide), ComesWith.Hud);
         foreach (EquipmentEnums.AbilityId id in EquipmentCards)
@@ -201,6 +217,35 @@ public static class AssetCatalogue
             foreach (AudioClip clip in SoundCatalogue.Clips(id)) Add(new AssetEntry(clip.Name, AssetKind.Sound, Vec2.Zero, ComesWith.Now));
         }
         foreach (AudioEnums.MusicId id in SoundKeys.PlayedMusic) Add(new AssetEntry(SoundKeys.Of(id), AssetKind.Music, Vec2.Zero, ComesWith.Now));
+    }
+
+    /// <summary>The nine-slice border of a canvas sprite in canvas pixels; 0 for one that is stretched whole.</summary>
+    public static float SliceBorder(string key) => key switch
+    {
+        SpriteKeys.DialogPanel => PanelBorder,
+        SpriteKeys.DialogTitle => TitleHeight * 0.5f,
+        SpriteKeys.DialogRow => RowBorder,
+        SpriteKeys.ButtonBrass or SpriteKeys.ButtonSteel or SpriteKeys.ButtonGreen => ButtonHeight * 0.5f,
+        SpriteKeys.ToggleOn or SpriteKeys.ToggleOff => ToggleHeight * 0.5f,
+        SpriteKeys.MessagePlate => MessageHeight * 0.5f,
+        _ => 0f,
+    };
+
+    private static IEnumerable<(string Key, Vec2 Size)> DialogSprites()
+    {
+        yield return (SpriteKeys.DialogPanel, Square(PanelSide));
+        yield return (SpriteKeys.DialogTitle, new Vec2(480f, TitleHeight));
+        yield return (SpriteKeys.DialogRow, new Vec2(360f, RowHeight));
+        yield return (SpriteKeys.ButtonBrass, new Vec2(360f, ButtonHeight));
+        yield return (SpriteKeys.ButtonSteel, new Vec2(360f, ButtonHeight));
+        yield return (SpriteKeys.ButtonGreen, new Vec2(360f, ButtonHeight));
+        yield return (SpriteKeys.ButtonClose, Square(CloseSide));
+        yield return (SpriteKeys.ButtonSettings, Square(CornerButtonSide));
+        yield return (SpriteKeys.ToggleOn, new Vec2(ToggleWidth, ToggleHeight));
+        yield return (SpriteKeys.ToggleOff, new Vec2(ToggleWidth, ToggleHeight));
+        yield return (SpriteKeys.ToggleKnob, Square(ToggleHeight));
+        yield return (SpriteKeys.MessagePlate, new Vec2(360f, MessageHeight));
+        foreach (string icon in SpriteKeys.DialogIcons) yield return (icon, Square(DialogIconSide));
     }
 
     private static void InWorld(string key, Vec2 size) => Add(new AssetEntry(key, AssetKind.WorldSprite, size, ComesWith.Now));

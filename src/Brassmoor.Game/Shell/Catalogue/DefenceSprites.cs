@@ -40,8 +40,8 @@ public static class DefenceSprites
     public const string LevelUpPanel = "levelup_panel";
     public const string LevelUpBadge = "levelup_badge";
     public const string LevelUpRays = "levelup_rays";
-    public const string ButtonGreen = "button_green";
-    public const string ButtonGold = "button_gold";
+    public const string LevelUpVideoButton = "levelup_button_video";
+    public const string LevelUpClaimButton = "levelup_button_claim";
     public const string IconCoin = "icon_coin";
     public const string IconDiamond = "icon_diamond";
     public const string IconVideo = "icon_video";
@@ -99,8 +99,8 @@ public static class DefenceSprites
         yield return OnCanvas(LevelUpPanel, new Vec2(920f, 1040f));
         yield return OnCanvas(LevelUpBadge, new Vec2(360f, 360f));
         yield return OnCanvas(LevelUpRays, new Vec2(1000f, 1000f));
-        yield return OnCanvas(ButtonGreen, new Vec2(390f, 140f));
-        yield return OnCanvas(ButtonGold, new Vec2(390f, 140f));
+        yield return OnCanvas(LevelUpVideoButton, new Vec2(390f, 140f));
+        yield return OnCanvas(LevelUpClaimButton, new Vec2(390f, 140f));
         yield return OnCanvas(IconCoin, new Vec2(96f, 96f));
         yield return OnCanvas(IconDiamond, new Vec2(96f, 96f));
         yield return OnCanvas(IconVideo, new Vec2(72f, 72f));

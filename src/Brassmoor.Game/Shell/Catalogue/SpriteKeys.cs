@@ -53,6 +53,40 @@ public static class SpriteKeys
     public const string LoadingBarFrame = "loading_bar_frame";
     public const string LoadingBarFill = "loading_bar_fill";
 
+    /// <summary>What the loading screen shows: the host makes these first, so the screen can come up while the rest is made.</summary>
+    public static IReadOnlyList<string> LoadingScreen { get; } =
+        [LoadingBackground, LoadingLogo, LoadingSpinner, LoadingBarFrame, LoadingBarFill];
+
+    // Dialogs and messages. The panels, plates and buttons are nine-sliced (see their borders in the catalogue).
+    public const string DialogPanel = "dialog_panel";
+    public const string DialogTitle = "dialog_title";
+    public const string DialogRow = "dialog_row";
+    public const string ButtonBrass = "button_brass";
+    public const string ButtonSteel = "button_steel";
+    public const string ButtonGreen = "button_green";
+    public const string ButtonClose = "button_close";
+    public const string ButtonSettings = "button_settings";
+    public const string ToggleOn = "toggle_on";
+    public const string ToggleOff = "toggle_off";
+    public const string ToggleKnob = "toggle_knob";
+    public const string MessagePlate = "message_plate";
+    public const string IconSound = "icon_sound";
+    public const string IconMusic = "icon_music";
+    public const string IconBattery = "icon_battery";
+    public const string IconNotification = "icon_notification";
+    public const string IconRestore = "icon_restore";
+    public const string IconRate = "icon_rate";
+    public const string IconCheck = "icon_check";
+    public const string IconNews = "icon_news";
+    public const string IconClub = "icon_club";
+    public const string IconNotice = "icon_notice";
+
+    /// <summary>The small icons of the dialogs and messages, all of one size.</summary>
+    public static readonly IReadOnlyList<string> DialogIcons =
+    [
+        IconSound, IconMusic, IconBattery, IconNotification, IconRestore, IconRate, IconCheck, IconNews, IconClub, IconNotice,
+    ];
+
     private const string ItemPrefix = "item_";
     private const string BadgePrefix = "badge_";
 

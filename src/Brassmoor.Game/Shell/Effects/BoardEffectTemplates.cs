@@ -112,8 +112,7 @@ public static class BoardEffectTemplates
         text.FontSize = RisingTextSize;
         text.Colour = Gold;
         text.Align = TextAlign.Left;
-        text.OutlineWidth = RisingTextOutline;
-        text.OutlineColour = RisingInk;
+        text.SetOutline(RisingInk, RisingTextOutline / RisingTextSize);
         text.SortingOrder = SpriteOrder.RisingText;
         var coin = go.AddComponent<FXCoin>();
         coin._TextCoins = text;

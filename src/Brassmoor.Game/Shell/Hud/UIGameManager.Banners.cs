@@ -2,6 +2,7 @@ using System.Collections;
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Defence.Rounds;
+using Brassmoor.Game.Foundation.Events;
 
 namespace Brassmoor.Game.Shell.Hud;
 
@@ -29,7 +30,23 @@ public sealed partial class UIGameManager
     private readonly WaitForSeconds _WaitTitle = new(GameOverTitleSeconds);
     private readonly WaitForSeconds _WaitGameOver = new(GameOverHoldSeconds);
 
-    protected override void Start() => UpdateTextWave(RoundTexts.NewWave(PlayerData.LevelRound));
+    private Action<object?>? _OnLanguage;
+
+    protected override void Start()
+    {
+        ShowWave();
+        _OnLanguage = _ => ShowWave();
+        this.RegisterActionEvent(ActionEnums.ActionID.RefreshLanguage, _OnLanguage);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_OnLanguage != null) this.RemoveActionEvent(ActionEnums.ActionID.RefreshLanguage, _OnLanguage);
+        base.OnDestroy();
+    }
+
+    /// <summary>The wave line for the level round being played, in the language shown.</summary>
+    private void ShowWave() => UpdateTextWave(RoundTexts.NewWave(PlayerData.LevelRound));
 
     public void UpdateTextWave(string value)
     {

@@ -95,14 +95,21 @@ public sealed class ApplicationManagerTests : GameTest
     [Fact]
     public void The_clean_up_runs_every_fifteen_seconds_until_the_manager_goes()
     {
+        int cleanUps = 0;
+        Application.MemoryCleaner = () => cleanUps++;
         var manager = Make<ApplicationManager>("app");
-        int before = GC.CollectionCount(2);
 
-        Host.StepSeconds(ApplicationManager.CleanUpSeconds + 0.1f);
-        Assert.True(GC.CollectionCount(2) > before);
+        Host.StepSeconds(ApplicationManager.CleanUpSeconds - 0.1f);
+        Assert.Equal(0, cleanUps);
+        Host.StepSeconds(0.2f);
+        Assert.Equal(1, cleanUps);
+        Host.StepSeconds(ApplicationManager.CleanUpSeconds);
+        Assert.Equal(2, cleanUps);
 
         GameObject.Destroy(manager.GameObject);
         Host.Step();
         Assert.False(manager._IsUpdate);
+        Host.StepSeconds(ApplicationManager.CleanUpSeconds * 2f);
+        Assert.Equal(2, cleanUps);
     }
 }
