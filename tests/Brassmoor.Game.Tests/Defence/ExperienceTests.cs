@@ -100,6 +100,7 @@ public sealed class ExperienceTests : DefenceTest
 
         Dialog.InteractDoubleReward();
         Assert.True(Dialog.IsOpen, "no video: the doubled reward is refused and the dialog stays");
+        Assert.Equal(1, Dialog.NoVideoRefusals);
         Dialog.InteractClose();
 
         Assert.False(Dialog.IsOpen);

@@ -8,6 +8,7 @@ using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Effects;
+using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Shell.Sound;
 
 namespace Brassmoor.Game.Defence.Rounds;
@@ -176,7 +177,9 @@ public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
     {
         if (is_animation_level || !IsOpen) return;
         this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
+        // The adverts come later; until then no video is ever ready.
         NoVideoRefusals++;
+        this.ShowMessage(ApplicationLanguage.Text_description_no_more_ads);
     }
 
     /// <summary>How many doubled rewards were refused for want of a video.</summary>
