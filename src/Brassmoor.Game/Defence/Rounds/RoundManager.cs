@@ -64,9 +64,6 @@ public sealed class RoundManager : Singleton<RoundManager>
         EnableGameOver();
     }
 
-    /// <summary>Whether an ending sequence runs now.</summary>
-    public static bool IsEnding => GameManager.Instance is { Is_game_over_loading: true };
-
     public void EnableGameOver()
     {
         var board = GameManager.Instance;
