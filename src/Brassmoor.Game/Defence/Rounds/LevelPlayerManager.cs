@@ -6,6 +6,7 @@ using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
+using Brassmoor.Game.Services.Analytics;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Language;
@@ -176,6 +177,7 @@ public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
     public void InteractDoubleReward()
     {
         if (is_animation_level || !IsOpen) return;
+        FirebaseProxy.Instance.GetNewLevel2xBonus();
         this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
         // The adverts come later; until then no video is ever ready.
         NoVideoRefusals++;
@@ -211,6 +213,7 @@ public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
     private void CloseDialog()
     {
         DisableHud();
+        MessageManager.Instance?.CheckPlayerLevelRate();
         if (_Waiting.Count > 0) Begin(_Waiting.Dequeue());
     }
 
