@@ -225,7 +225,9 @@ public sealed class BoardDrag
     {
         Vec3 q = pointer - OffsetPosition;
         SetPosition = q;
-        LastIndex = _Grid.CellAt(q);
+        // The cell under the middle of the car's tile, not under its bottom edge: a car let go a little
+        // low over a cell still lands in that cell rather than the one below.
+        LastIndex = _Grid.CellAt(new Vec3(q.x, q.y + _Grid.CellHeight * 0.5f, 0f));
         var target = _Grid.Occupant(LastIndex.x, LastIndex.y);
         NodeMerge = target;
         if (BoardGrid.IsLive(target) && !target!.IsBusy() && IsInteractGame && target.GetId() != dragged.GetId())

@@ -74,6 +74,22 @@ public sealed class DragAndMergeTests : BoardTest
         Assert.Empty(OutlinedCells());
     }
 
+    [Theory]
+    [InlineData(0.6f)]   // let go a little low over the target: the middle of the car is still over it
+    [InlineData(-0.6f)]  // and a little high
+    public void A_car_let_go_slightly_off_the_middle_of_an_equal_car_still_merges_with_it(float dy)
+    {
+        Boot();
+        Place(3, 0, 2);
+        Place(3, 0, 1);
+        Vec3 target = Centre(0, 1);
+
+        Drag(Centre(0, 2), new Vec3(target.x, target.y - dy, 0f));
+
+        Assert.Equal(4, Board.GetNodeInGrid(0, 1)!.GetLevel());
+        Assert.True(IsFree(0, 2));
+    }
+
     [Fact]
     public void A_merge_to_a_level_never_reached_records_it_once()
     {
