@@ -112,5 +112,104 @@ public sealed class WaveTests : DefenceTest
         Assert.Equal(alive, most);
     }
 
+    [Fact]
+    public void Waves_of_one_kind_form_one_batch_and_the_next_kind_starts_its_own()
+    {
+        BootDefence(round: 2);
+        Play(Levels([Wave(1, EnemyEnums.EnemyId.Virus, 5), Wave(2, EnemyEnums.EnemyId.Virus, 5), Wave(3, EnemyEnums.EnemyId.Rock, 3)]));
+
+        Assert.Equal(13, Enemies.total_enemy_in_the_wave);
+        Assert.Equal(5, Enemies.MaxSizeEnemy);
+        for (int i = 0; i < 5; i++) Enemies.InstanceEnemy(Enemies.current_enemy_id);
+        Assert.Equal(10, Enemies.MaxSizeEnemy);
+        Assert.Equal(EnemyEnums.EnemyId.Virus, Enemies.current_enemy_id);
+        for (int i = 0; i < 5; i++) Enemies.InstanceEnemy(Enemies.current_enemy_id);
+
+        Assert.Equal(EnemyEnums.EnemyId.Rock, Enemies.current_enemy_id);
+        Assert.Equal(3, Enemies.MaxSizeEnemy);
+        Assert.Equal(0, Enemies.current_number_enemy_instance_in_a_wave);
+        Assert.Equal(10, Enemies.current_size_enemy_instanced_during_waves);
+        Assert.Equal(10, Enemies.GetEmenies().Count(e => e is VirusEnemy));
+    }
+
+    [Fact]
+    public void An_enemy_comes_a_second_after_the_last_and_only_while_the_defence_runs()
+    {
+        BootDefence(round: 3);
+        Play(Levels([Wave(1, EnemyEnums.EnemyId.Virus, 5)]));
+        Enemies.current_time_instance_enemy = 0f;
+
+        Host.Step(60);
+        Assert.Equal(0, Enemies.size);
+        Host.Step(1);
+        Assert.Equal(1, Enemies.size);
+        Assert.Equal(EnemyManager.EntryPoint.x, Enemies.GetEmenies()[0].Node.Position.x, 1);
+
+        Enemies.RefreshSateGame(false);
+        Host.StepSeconds(3f);
+        Assert.Equal(1, Enemies.size);
+    }
+
+    [Theory]
+    // template, whether it is spawned again (taken back) rather than counted as destroyed
+    [InlineData(PoolEnums.PoolId.Enemy_3, true)]
+    [InlineData(PoolEnums.PoolId.TrapEnemy_2, true)]
+    [InlineData(PoolEnums.PoolId.Rock_Enemy_1, false)]
+    public void An_enemy_below_the_view_is_spawned_again_or_for_a_rock_counted_as_destroyed(PoolEnums.PoolId template, bool again)
+    {
+        BootDefence(round: 3);
+        Enemies.IsReady = false;
+        Enemies.current_size_enemy_instanced_during_waves = 4;
+        Enemies.current_number_enemy_instance_in_a_wave = 2;
+        var enemy = Stand(template, new Vec3(0f, -3.5f, 0f));
+        enemy.IUpdate();
+        double coins = PlayerData.Coins;
+
+        Host.Step();
+
+        Assert.Equal(0, Enemies.size);
+        Assert.DoesNotContain(enemy, Enemies.GetEmenies());
+        Assert.Equal(again ? 3 : 4, Enemies.current_size_enemy_instanced_during_waves);
+        Assert.Equal(again ? 1 : 2, Enemies.current_number_enemy_instance_in_a_wave);
+        Assert.Equal(again ? 0 : 1, Enemies.current_number_enemy_destroyed);
+        Assert.Equal(coins, PlayerData.Coins);
+    }
+
+    [Fact]
+    public void Reloading_above_the_level_round_changes_nothing_and_at_or_below_it_restarts_the_waves()
+    {
+        BootDefence(round: 2, best: 4);
+        Enemies.current_wave_level = 3;
+
+        Enemies.ReloadLevel(3);
+        Assert.Equal(2, PlayerData.LevelRound);
+        Assert.Equal(3, Enemies.current_wave_level);
+
+        Enemies.ReloadLevel(1);
+        Assert.Equal(1, PlayerData.LevelRound);
+        Assert.Equal(1, Store.GetInt(PlayerData.KeyLevelRound));
+        Assert.Equal(4, Store.GetInt(PlayerData.KeyHighLevelRound));
+        Assert.Equal(1, Enemies.current_wave_level);
+        Assert.Equal(1, Enemies.current_wave_index);
+    }
+
+    [Fact]
+    public void Removing_the_level_takes_every_enemy_back_to_its_pool()
+    {
+        BootDefence(round: 3);
+        Enemies.IsReady = false;
+        var a = Stand(PoolEnums.PoolId.Enemy_1, new Vec3(0f, 12f, 0f));
+        var b = Stand(PoolEnums.PoolId.Boss_1, new Vec3(1f, 11f, 0f));
+
+        Enemies.RemoveLevel();
+
+        Assert.Equal(0, Enemies.size);
+        Assert.Empty(Enemies.IEnemy);
+        Assert.Empty(Enemies.GetEmenies());
+        Assert.False(a.GameObject.ActiveSelf || b.GameObject.ActiveSelf);
+        Assert.Contains(a.Node, PoolManager.Instance!.poolSaver[PoolEnums.GetPoolKey(PoolEnums.PoolId.Enemy_1)]);
+        Assert.Contains(b.Node, PoolManager.Instance!.poolSaver[PoolEnums.GetPoolKey(PoolEnums.PoolId.Boss_1)]);
+    }
+
     private Brassmoor.Game.Shell.Hud.UIGameManager Hud => Brassmoor.Game.Shell.Hud.UIGameManager.Instance!;
 }
