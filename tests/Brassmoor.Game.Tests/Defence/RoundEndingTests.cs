@@ -22,6 +22,10 @@ public sealed class RoundEndingTests : DefenceTest
         Store.SetString(PlayerData.KeyCoins, "500");
         Store.SetInt(PlayerData.KeyCoinUnit, 2);
         BootDefence(round, best);
+        // Lost in the middle of the round: the next one starts again from its first wave level.
+        Enemies.current_wave_level = 4;
+        Enemies.RefreshData();
+        Enemies.RefreshLevelRound();
 
         StepUntil(() => Board.Is_game_over_loading, 20f, "the first enemy should reach the wall");
 
@@ -43,6 +47,8 @@ public sealed class RoundEndingTests : DefenceTest
         Assert.NotEqual("", Hud.text_description_tips_game.Content);
 
         StepUntil(() => !ApplicationManager.IsDialogEnable, 10f, "both banners should end");
+        Assert.False(Board.Is_game_over_loading, "the next ending can start");
+        Assert.Equal(1, Enemies.current_wave_level);
         Assert.Equal(after, PlayerData.LevelRound);
         Assert.Equal(after, Store.GetInt(PlayerData.KeyLevelRound));
         Assert.Equal(Math.Max(best, round), Store.GetInt(PlayerData.KeyHighLevelRound));
