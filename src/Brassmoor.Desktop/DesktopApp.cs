@@ -72,6 +72,8 @@ public static class DesktopApp
         Prefs.Store = store;
         try
         {
+            if (options.Headless) return RunHeadless(options, folder, game.Boot);
+
             // Checked before raylib is touched: opening a window with no display kills the process.
             if (DisplayCheck.Problem() is string noDisplay) return Stop(ExitRefused, noDisplay, null);
 
@@ -104,6 +106,22 @@ public static class DesktopApp
         {
             Prefs.Store = null;
             store.Dispose();
+        }
+    }
+
+    private static int RunHeadless(DesktopOptions options, string folder, Action boot)
+    {
+        try
+        {
+            return HeadlessRunner.Run(options, boot);
+        }
+        catch (Exception e)
+        {
+            return Stop(ExitFailed, $"The game stopped on an error: {e.Message} (details in {Path.Combine(folder, LogFileName)}).", e);
+        }
+        finally
+        {
+            Application.Quit();
         }
     }
 

@@ -10,6 +10,7 @@ using Brassmoor.Game.Features.Equipment;
 using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Services.Purchases;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Language;
@@ -110,7 +111,8 @@ public static class BalanceTables
         var bullets = new BulletsData[PacingModel.ItemLevels];
         for (int level = 1; level <= PacingModel.ItemLevels; level++)
         {
-            (float damage, int damageUnit) = Amounts.Split(PacingModel.Damage(level));
+            // A volley's damage is shared by the barrels that fire it, so more barrels look stronger without outrunning the model.
+            (float damage, int damageUnit) = Amounts.Split(PacingModel.Damage(level) / WeaponLayout.MuzzleCount(level));
             bullets[level - 1] = new BulletsData
             {
                 BulletId = level == 1 ? PoolEnums.PoolId.Bullet_1 : PoolEnums.PoolId.Bullet_2 + (level - 2),
@@ -136,7 +138,7 @@ public static class BalanceTables
             {
                 Level = level,
                 FireRate = Amounts.RoundFloat(PacingModel.FireRate(level)),
-                NumberBullets = 1 + (level - 1) / PacingModel.LevelsPerExtraBullet,
+                NumberBullets = WeaponLayout.MuzzleCount(level),
             };
         }
         return new WeaponData { WeaponProperties = weapons };

@@ -40,8 +40,6 @@ public static class PacingModel
     public const double CritAmountPerLevel = 0.05;
     public const double FirstMissRange = 0.2;
     public const double MissRangeGainPerLevel = 0.004;
-    /// <summary>Declared bullets per volley (the muzzle points decide what is fired).</summary>
-    public const int LevelsPerExtraBullet = 10;
 
     // Enemies: base hit points and gold per kind; the level round multiplies both (linearly, and traps
     // and bosses also by 1.05 per round). Each template of a kind is a little tougher than the one before.
@@ -97,7 +95,7 @@ public static class PacingModel
     public static double UpgradePrice(int level) => Price(level) * UpgradePriceShare;
 
     /// <summary>
-    /// Damage per shot: the level round a weapon row of this level should hold is
+    /// Damage per volley (shared by the gun's barrels): the level round a weapon row of this level should hold is
     /// RoundsHeldPerItemLevel × level, and trap hit points at round r grow like r × 1.05^r.
     /// </summary>
     public static double Damage(int level)

@@ -1,4 +1,5 @@
 using Brassmoor.Desktop.Art.Board;
+using Brassmoor.Desktop.Art.Defence;
 using Brassmoor.Desktop.Art.Dialogs;
 using Brassmoor.Desktop.Art.Hud;
 using Brassmoor.Desktop.Art.Scenery;
@@ -41,6 +42,7 @@ public static class ArtRegistry
     {
         var table = new Dictionary<string, SpritePainter>(StringComparer.Ordinal);
         foreach ((string key, Action<SKCanvas> draw) in BoardArt.Drawings) table[key] = InDesignBox(key, draw);
+        foreach ((string key, Action<SKCanvas> draw) in DefenceArt.Drawings) table.Add(key, InDesignBox(key, draw));
         foreach ((string key, SpritePainter painter) in SceneryArt.Painters) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in DialogArt.Painters()) table.Add(key, painter);
         foreach ((string key, SpritePainter painter) in ShellArt.Painters) table.Add(key, painter);

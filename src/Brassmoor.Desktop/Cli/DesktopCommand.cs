@@ -69,12 +69,23 @@ public static class DesktopCommand
         root.Options.Add(screenshot);
         root.Options.Add(seed);
         root.Options.Add(dev);
+        var headless = new Option<bool>("--headless")
+        {
+            Description = "Run the game with no window or display on the save in the data folder: the clock moves on 1/60 s a frame and frames run as fast as the machine allows (end it with --frames N).",
+        };
+        root.Options.Add(headless);
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(headless) && result.GetValue(screenshot) != null)
+                result.AddError("--screenshot needs a window, so it cannot go with --headless.");
+        });
         root.SetAction(parse => run(new DesktopOptions(
             parse.GetValue(dataDir),
             parse.GetValue(frames),
             parse.GetValue(screenshot),
             parse.GetValue(seed),
-            parse.GetValue(dev))));
+            parse.GetValue(dev),
+            parse.GetValue(headless))));
         return root;
     }
 

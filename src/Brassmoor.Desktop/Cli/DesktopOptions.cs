@@ -6,4 +6,5 @@ namespace Brassmoor.Desktop.Cli;
 /// <param name="Screenshot">PNG written from the window just before quitting.</param>
 /// <param name="Seed">Seed for the game's random draws; null leaves them unseeded.</param>
 /// <param name="Dev">Whether the developer keys (F3 overlay, F5 pause, F6 resume) work.</param>
-public sealed record DesktopOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, bool Dev);
+/// <param name="Headless">Run the game with no window: the clock moves 1/60 s a frame and frames run as fast as they can.</param>
+public sealed record DesktopOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, bool Dev, bool Headless = false);

@@ -4,7 +4,8 @@ namespace Brassmoor.Engine;
 public static class GameRandom
 {
     // 2^24 - 1 steps: every float in the result grid is exact, and both 0 and 1 can come out.
-    private const int FloatSteps = (1 << 24) - 1;
+    /// <summary>How finely a float draw divides its range; a draw of step s of these gives a + (b - a) × s / FloatSteps.</summary>
+    public const int FloatSteps = (1 << 24) - 1;
 
     private static Random _source = new();
 

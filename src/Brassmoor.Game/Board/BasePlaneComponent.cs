@@ -1,5 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Defence.Enemies;
+using Brassmoor.Game.Defence.Weapons;
 using Brassmoor.Game.Features.Missions;
 using Brassmoor.Game.Foundation.Currency;
 using Brassmoor.Game.Foundation.Events;
@@ -48,39 +50,71 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     /// <summary>Earns in the idle loop: true exactly outside the weapon row.</summary>
     public bool IsIdleMinerGold;
 
+    /// <summary>The car's gun, on its own node above the picture.</summary>
+    public WeaponBehaviour? weapon_behaviour;
+
+    /// <summary>Fire rhythm by item level; set in the scene data.</summary>
+    public WeaponData? _WeaponData;
+
+    private Action? _OnShot;
+
     public override NodeComponent Init(ItemNodeData? item_node_data)
     {
         transform = Node;
         base.Init(item_node_data);
         if (sprite_renderer != null) sprite_renderer.Enabled = true;
+        if (weapon_behaviour != null && item_node_data != null && _WeaponData != null)
+            weapon_behaviour.Init(_WeaponData.GetWeapon(item_node_data.Level), TagEnums.GetKey(TagEnums.TagId.Enemy));
         // A copy from the pool may have left the board in the hand.
         SetRaised(false);
         if (shadow_renderer != null) shadow_renderer.Enabled = false;
         SetStatePause(true, false);
+        if (weapon_behaviour != null) weapon_behaviour.OnShooter = _OnShot ??= Recoil;
         RefreshLevel();
+        return this;
+    }
+
+    public override NodeComponent RefreshLevel()
+    {
+        base.RefreshLevel();
+        weapon_behaviour?.RefreshLevelUpdated(level_upgrade);
         return this;
     }
 
     public override NodeComponent SetIndex(int xColumn, int yRow)
     {
         IsIdleMinerGold = !GameManager.IsBaseActiveWeapon(yRow);
+        RefreshIndexActiveWeapon(yRow);
         return base.SetIndex(xColumn, yRow);
+    }
+
+    /// <summary>In the weapon row the gun resumes; elsewhere it is told to pause (which it does not: every gun keeps firing).</summary>
+    public void RefreshIndexActiveWeapon(int row)
+    {
+        if (weapon_behaviour == null) return;
+        if (GameManager.IsBaseActiveWeapon(row)) weapon_behaviour.Resume();
+        else weapon_behaviour.Pause();
     }
 
     public override NodeComponent SetStatePause(bool state, bool force_resume_state)
     {
         if (force_resume_state)
         {
+            weapon_behaviour?.Resume();
             IsIdlePause = false;
             return this;
         }
-        if (state != IsIdlePause) IsIdlePause = state;
+        if (state == IsIdlePause) return this;
+        IsIdlePause = state;
+        if (state) RefreshIndexActiveWeapon(_YRow);
+        else weapon_behaviour?.Pause();
         return this;
     }
 
     public override NodeComponent SetEnable()
     {
         IdleRegister();
+        weapon_behaviour?.Active();
         if (sprite_renderer != null) sprite_renderer.Enabled = true;
         return this;
     }
@@ -88,8 +122,15 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     public override NodeComponent SetDisable()
     {
         IdleUnRegister();
+        weapon_behaviour?.DeActive();
         if (sprite_renderer != null) sprite_renderer.Enabled = false;
         return this;
+    }
+
+    // The turret kicks with each volley; the car under it stays still.
+    private void Recoil()
+    {
+        if (weapon_behaviour != null) GameManager.Instance?.FxTapNode(weapon_behaviour.Node, null);
     }
 
     public override NodeComponent SetBusy(bool isBusy)
@@ -122,6 +163,8 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     public void SetRaised(bool isRaised)
     {
         if (sprite_renderer != null) sprite_renderer.SortingOrder = isRaised ? SpriteOrder.ItemDragged : SpriteOrder.Item;
+        var gun = weapon_behaviour?.GameObject.GetComponent<SpriteRenderer>();
+        if (gun != null) gun.SortingOrder = isRaised ? SpriteOrder.GunDragged : SpriteOrder.Gun;
     }
 
     public void IdleRegister()

@@ -37,6 +37,9 @@ public sealed class BoardDrag
     private readonly Action _OnReturnCompleted;
     private readonly Action _OnStarArrived;
 
+    /// <summary>The experience each star in the air carries, oldest first: stars fly for the same time, so they arrive in order.</summary>
+    private readonly Queue<int> _StarExp = new();
+
     // The pair being merged, the item gliding to the origin cell and the item gliding home, kept for their completions.
     private NodeComponent? _MergeTarget;
     private NodeComponent? _MergeDragged;
@@ -291,6 +294,7 @@ public sealed class BoardDrag
             return;
         }
         int level = target.GetLevel();
+        FirstLessonStandIn.OnMerge();
         dragged.ReturnToPool();
         dragged.SetDisable();
         NodeInDrag = null;
@@ -301,6 +305,7 @@ public sealed class BoardDrag
         else IsReady = true;
         _Board.PlayAudioSound(AudioEnums.SoundId.MergeCompleted);
         Vec3 p = _Grid.TileCentre(LastIndex.x, LastIndex.y);
+        _StarExp.Enqueue(target.GetExp());
         _Fx.FxStarsExp(p, _Board.GetPositionHubExp(), _OnStarArrived);
         if (level + 1 > PlayerData.LastLevelUnlocked) _Board.SetUnlockHighItem(level + 1);
         _Fx.FXSunshine(p);
@@ -309,7 +314,12 @@ public sealed class BoardDrag
         if (GameRandom.Value < MergeTalkChance) _Board.PlayAudioSound(AudioEnums.SoundId.ItemTouchTalk);
     }
 
-    private void OnStarArrived() => _Board.PlayAudioSound(AudioEnums.SoundId.Stars);
+    private void OnStarArrived()
+    {
+        int exp = _StarExp.Count > 0 ? _StarExp.Dequeue() : 0;
+        GameActionManager.Instance?.SetExp(exp);
+        _Board.PlayAudioSound(AudioEnums.SoundId.Stars);
+    }
 
     private void OnBoardReady() => IsReady = true;
 

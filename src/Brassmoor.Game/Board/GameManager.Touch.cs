@@ -1,5 +1,7 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
+using Brassmoor.Game.Defence.Enemies;
+using Brassmoor.Game.Features.Tutorial;
 using Brassmoor.Game.Shell.Dialogs;
 
 namespace Brassmoor.Game.Board;
@@ -43,10 +45,19 @@ public sealed partial class GameManager
 
     public void OnInteractGame(bool state) => Drag.IsInteractGame = state;
 
-    /// <summary>Stops and restarts what occupants do by themselves while a dialog is open.</summary>
-    public void GamePause() => RefreshStateShooter(false);
+    /// <summary>Stops what occupants do by themselves and the enemy spawning while a dialog is open.</summary>
+    public void GamePause()
+    {
+        RefreshStateShooter(false);
+        EnemyManager.Instance?.RefreshSateGame(false);
+    }
 
-    public void GameResume() => RefreshStateShooter(true);
+    /// <summary>Starts them again; the enemies only once the first lesson is done, which is when the defence begins.</summary>
+    public void GameResume()
+    {
+        RefreshStateShooter(true);
+        EnemyManager.Instance?.RefreshSateGame(PlayerData.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame));
+    }
 
     public void RefreshStateShooter(bool state)
     {

@@ -80,12 +80,12 @@ public static class DevCommands
         return true;
     }
 
-    /// <summary>Marks the first tutorial complete and saves it, so the bin accepts items.</summary>
+    /// <summary>Marks the first tutorial complete and saves it, so the bin accepts items and the defence begins.</summary>
     public static bool CompleteFirstTutorial()
     {
         if (!HasBoard("complete the first tutorial")) return false;
-        PlayerData.SaveTutorial(TutorialEnums.TutorialId.HowToPlayGame, true);
-        Log.Info("Developer: the first tutorial is marked complete; items can go in the bin.");
+        FirstLessonStandIn.Complete();
+        Log.Info("Developer: the first tutorial is marked complete; items can go in the bin and the enemies come.");
         return true;
     }
 

@@ -5,11 +5,15 @@ using Brassmoor.Game.Foundation.Events;
 using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Foundation.Pools;
 using Brassmoor.Game.Foundation.Timing;
+using Brassmoor.Game.Defence.Enemies;
+using Brassmoor.Game.Defence.Rounds;
+using Brassmoor.Game.Defence.Weapons;
 using Brassmoor.Game.Scenes.Board;
-using Brassmoor.Game.Scenes.Dialogs;
-using Brassmoor.Game.Features.Shop;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Scenes.Hud;
 using Brassmoor.Game.Shell.Hud;
+using Brassmoor.Game.Scenes.Dialogs;
+using Brassmoor.Game.Features.Shop;
 using Brassmoor.Game.Shell.Catalogue;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Language;
@@ -21,7 +25,7 @@ namespace Brassmoor.Game.Scenes;
 /// <summary>
 /// The game scene: the application-wide managers (given their design tables from the start-up read),
 /// both buses, the language, the sound service, the pools, the frame clock, the camera, the playfield
-/// and the board, built in the order
+/// the board, the wave line and banners and the defence, built in the order
 /// of <see cref="BuildOrder"/>; the scene then checks that it holds each of <see cref="Managers"/> once.
 /// </summary>
 public static class GameScene
@@ -45,8 +49,13 @@ public static class GameScene
         typeof(SettingManager),
         typeof(UILanguageManager),
         typeof(MessageManager),
+        typeof(CameraManager),
         typeof(UIGameManager),
         typeof(ShopManager),
+        typeof(EnemyManager),
+        typeof(BulletsManager),
+        typeof(RoundManager),
+        typeof(LevelPlayerManager),
     ];
 
     /// <summary>The steps of the build, in order; each may rely on those before it.</summary>
@@ -63,8 +72,10 @@ public static class GameScene
         ("the camera", static (scene, _) => BuildCamera(scene)),
         ("the playfield with its idle motion", static (scene, _) => scene.Adopt(PlayfieldView.Build().GameObject)),
         ("the board", BoardScene.Build),
-        ("the heads-up display and its effects layer", static (scene, design) => HudScene.Build(scene, design)),
+        ("the heads-up display with its round banners, and its effects layer", static (scene, design) => HudScene.Build(scene, design)),
         ("the dialogs and the messages", DialogsScene.Build),
+        // After the board, whose effects manager fires the bullets.
+        ("the defence: waves, bullets, round endings and the level-up dialog", DefenceScene.Build),
     ];
 
     /// <summary>Builds the scene from the design tables read at start; without them there is no game to build.</summary>
@@ -103,6 +114,10 @@ public static class GameScene
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = PlayfieldView.OrthographicSize;
         camera.Background = PlayfieldView.Background;
+        var shake = go.AddComponent<CameraManager>();
+        shake.animation_controller = go.AddComponent<AnimationPlayer>();
+        shake.animation_controller.AddClip(PlayfieldView.ShakeClip);
+        shake.animation_clip_shake_camera = PlayfieldView.ShakeClip;
     }
 
 }

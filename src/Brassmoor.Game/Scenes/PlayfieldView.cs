@@ -23,6 +23,17 @@ public static class PlayfieldView
     /// <summary>What shows at the window's edges if the backdrop were ever missing.</summary>
     public static readonly Colour Background = Colour.FromRgb(0x1A2244);
 
+    /// <summary>The camera's shake: a few quick jolts, fading out in a third of a second.</summary>
+    public static readonly AnimationClip ShakeClip = new AnimationClip("shake_camera", 0.32f)
+        .Offset(
+            (0f, Vec3.Zero),
+            (0.04f, new Vec3(0.16f, -0.1f, 0f)),
+            (0.08f, new Vec3(-0.14f, 0.12f, 0f)),
+            (0.13f, new Vec3(0.1f, 0.08f, 0f)),
+            (0.18f, new Vec3(-0.08f, -0.06f, 0f)),
+            (0.24f, new Vec3(0.04f, 0.03f, 0f)),
+            (0.32f, Vec3.Zero));
+
     /// <summary>The clouds: which picture, where each starts and how fast it drifts (world units a second).
     /// Their middles sit low enough that the tallest stays whole below the view's top edge.</summary>
     public static readonly IReadOnlyList<(string Key, Vec3 Start, float Speed)> Clouds =

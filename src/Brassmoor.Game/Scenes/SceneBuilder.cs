@@ -31,6 +31,16 @@ public sealed class SceneBuilder
     public T Manager<T>() where T : Component, new() => Root(typeof(T).Name).AddComponent<T>();
 
     /// <summary>How many components of exactly that type the scene's objects hold, inactive ones included.</summary>
+    /// <summary>The first component of that type on a root made so far, or null.</summary>
+    public T? Find<T>() where T : Component
+    {
+        for (int i = 0; i < _Roots.Count; i++)
+        {
+            if (_Roots[i].GetComponent<T>() is T found) return found;
+        }
+        return null;
+    }
+
     public int Count(Type type)
     {
         int count = 0;

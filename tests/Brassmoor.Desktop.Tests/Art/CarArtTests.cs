@@ -82,7 +82,9 @@ public class CarArtTests
         GunMount mount = default;
         bool[] body = Mask((canvas, width, height) =>
             ArtKit.InDesignBox(canvas, width, height, 100f, 100f, c => mount = CarPainter.PaintBody(c, style)), Solid);
-        bool[] whole = Mask(ArtRegistry.Painters[SpriteKeys.ItemKey(level)], Solid);
+        bool[] whole = Mask((canvas, width, height) => ArtKit.InDesignBox(canvas, width, height, 100f, 100f, c => CarPainter.Paint(c, style)), Solid);
+        // The board's car sprite is the body alone: its gun is a sprite of its own that turns.
+        bool[] sprite = Mask(ArtRegistry.Painters[SpriteKeys.ItemKey(level)], Solid);
 
         // Just below the muzzles, across the barrels: a barrel on the whole car, nothing on the body alone.
         int left = Px(mount.Pivot.X - style.Weapon.BarrelWidth * 1.4f * mount.Zoom);
@@ -90,6 +92,7 @@ public class CarArtTests
         int y = Px(mount.Pivot.Y - (style.Weapon.Reach - 4f) * mount.Zoom);
         Assert.True(Painted(whole, left, right, y - 1, y + 1), $"level {level}: no barrel where the mount says the gun stands");
         Assert.False(Painted(body, left, right, y - 1, y + 1), $"level {level}: the body alone shows something where the barrels go");
+        Assert.False(Painted(sprite, left, right, y - 1, y + 1), $"level {level}: the car sprite carries a gun of its own");
     }
 
     private static int Px(float design) => (int)MathF.Round(design * Side / 100f);

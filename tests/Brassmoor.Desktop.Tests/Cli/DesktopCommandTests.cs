@@ -23,6 +23,15 @@ public sealed class DesktopCommandTests
         Assert.Empty(_errors.ToString());
     }
 
+    [Fact]
+    public void Headless_reaches_the_game_with_its_frames()
+    {
+        int code = Run("--headless", "--frames", "600", "--data-dir", "/tmp/somewhere");
+
+        Assert.Equal(DesktopApp.ExitOk, code);
+        Assert.Equal(new DesktopOptions("/tmp/somewhere", 600, null, null, false, Headless: true), _ran);
+    }
+
     [Theory]
     // the command line, the line the player is shown
     [InlineData(new[] { "--frames", "abc" }, "--frames needs a whole number of at least 1, not \"abc\".")]

@@ -27,7 +27,8 @@ public static class BoardArt
         for (int level = 1; level <= Levels; level++)
         {
             var style = CarStyles.For(level);
-            table[SpriteKeys.ItemKey(level)] = c => CarPainter.Paint(c, style);
+            // The body only: the gun is a sprite of its own that turns toward its target.
+            table[SpriteKeys.ItemKey(level)] = c => CarPainter.PaintBody(c, style);
         }
         for (int level = 1; level <= Levels; level++)
         {

@@ -1,4 +1,6 @@
+using Brassmoor.Engine;
 using Brassmoor.Game.Scenes;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Scenes.Board;
 using Brassmoor.Game;
 using Brassmoor.Game.Shell.Catalogue;
@@ -15,8 +17,8 @@ internal static class PlayfieldLayout
     /// <summary>Where the sky meets the moor: a strip just tall enough for a row of clouds above the road's entry.</summary>
     public const float Horizon = 0.05f;
 
-    /// <summary>World units of brass frame round the cells and round the bin.</summary>
-    public const float FrameMargin = 0.32f;
+    /// <summary>World units of brass frame round the cells and round the bin; the wall above it stands where the game's road data says.</summary>
+    public const float FrameMargin = RoadLayout.BoardFrameMargin;
 
     /// <summary>Right edge of the last column of cells.</summary>
     public static float CellsRight => BoardLayout.Left + BoardLayout.Columns * BoardLayout.CellWidth + (BoardLayout.Columns - 1) * BoardLayout.Gap;
@@ -35,19 +37,13 @@ internal static class PlayfieldLayout
         FractionX(BoardLayout.Right + FrameMargin),
         FractionY(BoardLayout.Bottom - FrameMargin));
 
-    /// <summary>Bottom of the wall that closes the road, just above the frame.</summary>
-    public static float WallBottom => Cells.Top - 0.004f;
+    /// <summary>Bottom of the wall that closes the road (the death line), just above the frame.</summary>
+    public static float WallBottom => FractionY(RoadLayout.WallBottom);
 
-    public static float WallTop => WallBottom - 0.035f;
-
-    /// <summary>The road's bends are laid out for a wall at this height and stretched to wherever the wall stands.</summary>
-    private const float RoadDesignEnd = 0.585f;
-
-    /// <summary>Where the road comes in at the left edge: where the enemies appear.</summary>
-    private const float RoadEntry = 0.064f;
+    public static float WallTop => FractionY(RoadLayout.WallTop);
 
     /// <summary>Road width as a share of the view's width.</summary>
-    public const float RoadWidth = 0.135f;
+    public static readonly float RoadWidth = RoadLayout.Width / (2f * PlayfieldView.HalfWidth);
 
     public static float FractionY(float worldY) =>
         (PlayfieldView.CameraPosition.y + PlayfieldView.OrthographicSize - worldY) / (2f * PlayfieldView.OrthographicSize);
@@ -56,18 +52,24 @@ internal static class PlayfieldLayout
         (worldX - (PlayfieldView.CameraPosition.x - PlayfieldView.HalfWidth)) / (2f * PlayfieldView.HalfWidth);
 
     /// <summary>
-    /// The road's centre line in pixels of a w x h backdrop: in from the left edge near the top, where
-    /// the enemies appear, then in wide bends down to the wall.
+    /// The road's centre line in pixels of a w x h backdrop, from the game's road data (the enemies walk
+    /// lanes laid along the same points), on into the wall so its end hides under the stones.
     /// </summary>
     public static SKPath RoadLine(float w, float h)
     {
         var path = new SKPath();
-        path.MoveTo(-w * 0.1f, h * RoadEntry);
-        path.CubicTo(w * 0.30f, h * RoadY(0.066f), w * 0.80f, h * RoadY(0.075f), w * 0.74f, h * RoadY(0.17f));
-        path.CubicTo(w * 0.68f, h * RoadY(0.26f), w * 0.24f, h * RoadY(0.24f), w * 0.26f, h * RoadY(0.34f));
-        path.CubicTo(w * 0.28f, h * RoadY(0.44f), w * 0.54f, h * RoadY(0.46f), w * 0.52f, h * (WallTop + 0.01f));
+        path.MoveTo(Pixel(RoadLayout.Start, w, h));
+        Vec2 end = RoadLayout.Start;
+        foreach (RoadBend bend in RoadLayout.Bends)
+        {
+            path.CubicTo(Pixel(bend.Control1, w, h), Pixel(bend.Control2, w, h), Pixel(bend.End, w, h));
+            end = bend.End;
+        }
+        path.LineTo(Pixel(new Vec2(end.x, RoadLayout.WallBottom), w, h));
         return path;
     }
+
+    private static SKPoint Pixel(Vec2 world, float w, float h) => new(FractionX(world.x) * w, FractionY(world.y) * h);
 
     /// <summary>Points along the road's centre line, a few pixels apart, for keeping things off the road.</summary>
     public static SKPoint[] RoadPoints(float w, float h, float step)
@@ -95,7 +97,4 @@ internal static class PlayfieldLayout
         }
         return MathF.Sqrt(best);
     }
-
-    private static float RoadY(float designY) =>
-        RoadEntry + (designY - RoadEntry) * (WallTop + 0.01f - RoadEntry) / (RoadDesignEnd - RoadEntry);
 }

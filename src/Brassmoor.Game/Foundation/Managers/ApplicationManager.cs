@@ -70,7 +70,7 @@ public partial class ApplicationManager : Singleton<ApplicationManager>
     }
 
     /// <summary>The experience the player needs to leave the current level.</summary>
-    private void LoadLevelParameter()
+    public void LoadLevelParameter()
     {
         if (_LevelData != null) Contains.ExpNeedReach = _LevelData.GetExpWithLevel(PlayerData.Level);
     }

@@ -1,9 +1,12 @@
-using System.Collections;
 using Brassmoor.Engine;
 
 namespace Brassmoor.Game.Foundation.Pools;
 
-/// <summary>Puts a pooled copy back by itself a set time after each time it is enabled (effects that play and go).</summary>
+/// <summary>
+/// Puts a pooled copy back by itself a set time of game time after each time it is enabled (effects
+/// that play and go). The time is counted down each frame rather than by a timed routine: hits and
+/// muzzle flashes come dozens a second, and a routine would be made for every one.
+/// </summary>
 public sealed class PoolComponent : Component
 {
     /// <summary>Shorter durations mean the copy never returns by itself.</summary>
@@ -15,23 +18,24 @@ public sealed class PoolComponent : Component
     /// <summary>Seconds of game time from enabling to returning.</summary>
     public float duration;
 
-    private RoutineHandle? _Routine;
-    private ReturnAfter? _Return;
+    private float _Left;
+    private bool _Counting;
 
     protected override void OnEnable()
     {
-        if (duration < MinDuration) return;
-        StopRoutine(_Routine);
-        // Effects are enabled many times a minute; the routine's body is made once per copy.
-        _Return ??= new ReturnAfter(this);
-        _Return.Begin(duration);
-        _Routine = StartRoutine(_Return);
+        _Counting = duration >= MinDuration;
+        _Left = duration;
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => _Counting = false;
+
+    protected override void Update()
     {
-        StopRoutine(_Routine);
-        _Routine = null;
+        if (!_Counting) return;
+        _Left -= Time.DeltaTime;
+        if (_Left > 0f) return;
+        _Counting = false;
+        ReturnPools();
     }
 
     /// <summary>Gives this copy back to <see cref="poolID"/>, which deactivates it.</summary>
@@ -39,33 +43,5 @@ public sealed class PoolComponent : Component
     {
         // With no pool manager the copy still has to leave the screen.
         if (PoolExtension.SetPool(poolID, Node) == null && GameObject.ActiveSelf) GameObject.SetActive(false);
-    }
-
-    /// <summary>Waits the duration once, then returns the copy.</summary>
-    private sealed class ReturnAfter(PoolComponent owner) : IEnumerator
-    {
-        private readonly WaitForSeconds _Wait = new(0f);
-        private bool _Waited;
-
-        public object? Current => _Wait;
-
-        public void Begin(float seconds)
-        {
-            _Wait.Seconds = seconds;
-            _Waited = false;
-        }
-
-        public bool MoveNext()
-        {
-            if (!_Waited)
-            {
-                _Waited = true;
-                return true;
-            }
-            owner.ReturnPools();
-            return false;
-        }
-
-        public void Reset() => _Waited = false;
     }
 }

@@ -57,7 +57,7 @@ public static class BoardScene
             data[n++] = new PoolRegister.PoolData
             {
                 poolID = item.ItemPoolId,
-                poolPrefab = BoardTemplates.Item(item.Level),
+                poolPrefab = BoardTemplates.Item(item.Level, design.WeaponData),
                 quantity = BoardLayout.ItemsPerLevel,
                 IsExpand = true,
             };

@@ -1,7 +1,9 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Records;
+using Brassmoor.Game.Defence.Weapons;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Shell.Catalogue;
 
 namespace Brassmoor.Game.Scenes.Board;
@@ -46,8 +48,8 @@ public static class BoardTemplates
         return go;
     });
 
-    /// <summary>An item of one level.</summary>
-    public static Template Item(int level) => new($"Item_{level}", parent =>
+    /// <summary>An item of one level, with its gun on the roof: one muzzle point at the tip of each barrel.</summary>
+    public static Template Item(int level, WeaponData weapons) => new($"Item_{level}", parent =>
     {
         var go = new GameObject($"Item_{level}", parent);
         var item = go.AddComponent<BasePlaneComponent>();
@@ -59,6 +61,17 @@ public static class BoardTemplates
         item.sprite_renderer = picture;
         item.transform_renderer = picture.Node;
         item.transform = go.Node;
+        item._WeaponData = weapons;
+        var gun = Sprite(picture.Node, "Gun", DefenceSprites.GunKey(level), SpriteOrder.Gun, WeaponLayout.GunOffset(level));
+        var weapon = gun.GameObject.AddComponent<WeaponBehaviour>();
+        var muzzles = new Node[WeaponLayout.MuzzleCount(level)];
+        for (int i = 0; i < muzzles.Length; i++)
+        {
+            muzzles[i] = new GameObject($"Muzzle_{i + 1}", gun.Node).Node;
+            muzzles[i].LocalPosition = WeaponLayout.MuzzlePoint(level, i);
+        }
+        weapon.transform_holder = muzzles;
+        item.weapon_behaviour = weapon;
         return go;
     });
 

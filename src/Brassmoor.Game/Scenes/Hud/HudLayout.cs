@@ -42,6 +42,9 @@ public static class HudLayout
     public static readonly Vec2 EquipmentButton = new(BoardSideX, 1290f);
     public static readonly Vec2 BuyButton = new(BoardSideX, 1500f);
 
+    /// <summary>Where the round banners stand, over the road.</summary>
+    public static readonly Vec2 Banners = new(Canvas.ReferenceWidth * 0.5f, Canvas.ReferenceHeight * 0.3f);
+
     /// <summary>How far below a menu button's centre its name plate sits.</summary>
     public const float LabelDrop = 62f;
 

@@ -40,8 +40,15 @@ public static class HudScene
     public const float PlateGap = 10f;
     public static readonly Vec2 BuyIconSize = new(150f, 120f);
 
+    public const float NewWaveFontSize = 110f;
+    public const float GameOverFontSize = 96f;
+    public const float DescriptionFontSize = 44f;
+    public const float TipFontSize = 40f;
+
     private static readonly Colour Cream = Colour.FromRgb(0xFFF4D6);
     private static readonly Colour Mint = Colour.FromRgb(0xA8F0A0);
+    private static readonly Colour Ember = Colour.FromRgb(0xFFD27A);
+    private static readonly Colour Shade = Colour.FromRgb(0xE8E0D0);
 
     /// <summary>The wheel button's wobble while a free spin waits.</summary>
     public static readonly AnimationClip WheelWobble = new AnimationClip("icon_lucky_wheel", 1.6f, loop: true)
@@ -60,6 +67,7 @@ public static class HudScene
         BuildLeftColumn(hud, root.Node);
         BuildRightColumn(hud, root.Node);
         BuildBoardSide(hud, root.Node);
+        BuildBanners(hud, root.Node);
         return hud;
     }
 
@@ -166,6 +174,22 @@ public static class HudScene
         var size = HudSprites.BuyButtonSize;
         hud.item_icon = Picture(buy.Node, "Car", SpriteKeys.ItemKey(1), new Vec2(size.x * 0.5f, size.y * 0.34f), BuyIconSize);
         hud.item_price_buy = Label(buy.Node, "Price", new Vec2(size.x * 0.5f, size.y * 0.79f), new Vec2(size.x - 44f, 40f), PriceFontSize, Cream, TextAlign.Center);
+    }
+
+    /// <summary>The new-wave and game-over banners over the road, hidden until a round ends.</summary>
+    private static void BuildBanners(UIGameManager hud, Node root)
+    {
+        var wave = Picture(root, "NewWave", DefenceSprites.BannerNewWave, Banners, AssetCatalogue.CanvasSize(DefenceSprites.BannerNewWave));
+        hud.transform_new_wave = wave.GameObject;
+        hud.text_new_wave = Label(wave.Node, "Title", new Vec2(0f, -8f), new Vec2(820f, 150f), NewWaveFontSize, Cream, TextAlign.Center, centred: true);
+        wave.GameObject.SetActive(false);
+
+        var over = Picture(root, "GameOver", DefenceSprites.BannerGameOver, Banners, AssetCatalogue.CanvasSize(DefenceSprites.BannerGameOver));
+        hud.transform_game_over = over.GameObject;
+        hud.text_game_over = Label(over.Node, "Title", new Vec2(0f, -175f), new Vec2(860f, 130f), GameOverFontSize, Cream, TextAlign.Center, centred: true);
+        hud.text_description_game_over = Label(over.Node, "Description", new Vec2(0f, 10f), new Vec2(860f, 160f), DescriptionFontSize, Shade, TextAlign.Center, centred: true);
+        hud.text_description_tips_game = Label(over.Node, "Tip", new Vec2(0f, 180f), new Vec2(860f, 120f), TipFontSize, Ember, TextAlign.Center, centred: true);
+        over.GameObject.SetActive(false);
     }
 
     /// <summary>A round menu button with its icon, its name on a plate below and its tap; returns the button.</summary>

@@ -211,6 +211,7 @@ public static class AssetCatalogue
             OnCanvas(SpriteKeys.LanguageFlag(id), FlagSize, ComesWith.Now);
 
         foreach (AssetEntry entry in HudSprites.Entries(ComesWith.Now)) Add(entry);
+        foreach (AssetEntry entry in DefenceSprites.Entries()) Add(entry);
 
         foreach (AudioEnums.SoundId id in SoundKeys.Played)
         {

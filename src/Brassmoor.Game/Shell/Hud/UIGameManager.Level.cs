@@ -1,11 +1,10 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Currency;
-using Brassmoor.Game.Shell.Language;
 
 namespace Brassmoor.Game.Shell.Hud;
 
-// The player level, the experience bar and the wave line.
+// The player level and the experience bar.
 public sealed partial class UIGameManager
 {
     public const float ExpFillSeconds = 0.2f;
@@ -14,7 +13,6 @@ public sealed partial class UIGameManager
     public Text? _TextLevel;
     public Text? _TextExp;
     public Image? _LevelProcess;
-    public Text? _TextWave;
 
     private readonly StringFast _LevelText = new(24);
 
@@ -36,16 +34,5 @@ public sealed partial class UIGameManager
             Tweens.Fill(_LevelProcess, PlayerData.Exp / (float)need, ExpFillSeconds);
         }
         _TextExp?.SetContent(_LevelText.Clear().Append(PlayerData.Exp).Append("/").Append(need).AsSpan());
-    }
-
-    public void UpdateTextWave(string value)
-    {
-        if (_TextWave != null) _TextWave.Content = value;
-    }
-
-    private void InitWaveLine()
-    {
-        var round = _Amount.Clear().Append(PlayerData.LevelRound);
-        _TextWave?.SetContent(_LevelText.Clear().AppendFormat(ApplicationLanguage.Text_description_new_wave, round.AsSpan()).AsSpan());
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
         UpdateTextCoca(false);
         UpdateTextLevel();
         UpdateTextExp();
-        InitWaveLine();
+        ShowWave();
         RegisterAction();
         UpdateTextProfitPerSec();
     }
@@ -95,7 +95,11 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
         if (state is bool ready) _IsInteractReady = ready;
     }
 
-    private void OnRefreshLanguage(object? _) => UpdateTextProfitPerSec();
+    private void OnRefreshLanguage(object? _)
+    {
+        UpdateTextProfitPerSec();
+        ShowWave();
+    }
 
     private void OnSpeedUp(object? state)
     {

@@ -4,6 +4,7 @@ using Brassmoor.Game.Data.Design;
 using Brassmoor.Game.Data.Records;
 using Brassmoor.Game.Defence.Enemies;
 using Brassmoor.Game.Foundation.Pools;
+using Brassmoor.Game.Scenes.Defence;
 using Brassmoor.Game.Tests.Support;
 
 namespace Brassmoor.Game.Tests.Data.Design;
@@ -46,7 +47,11 @@ public sealed class CommittedBalanceTests
             Assert.True(Magnitude(item.Prices, item.PricesUnit) > Magnitude(below.Prices, below.PricesUnit), $"price of level {level}");
             Assert.True(Magnitude(item.PricesUpgrade, item.PricesUnitUpgrade) > Magnitude(below.PricesUpgrade, below.PricesUnitUpgrade), $"upgrade price of level {level}");
             BulletsData bullet = data.BulletsData.GetBullets(level), bulletBelow = data.BulletsData.GetBullets(level - 1);
-            Assert.True(Magnitude(bullet.Damage, bullet.DamageUnit) > Magnitude(bulletBelow.Damage, bulletBelow.DamageUnit), $"damage of level {level}");
+            // A volley (one bullet per barrel) hits harder at every level, though a bullet of a gun with more barrels may not.
+            Assert.True(
+                Magnitude(bullet.Damage, bullet.DamageUnit) * WeaponLayout.MuzzleCount(level) > Magnitude(bulletBelow.Damage, bulletBelow.DamageUnit) * WeaponLayout.MuzzleCount(level - 1),
+                $"volley damage of level {level}");
+            Assert.Equal(WeaponLayout.MuzzleCount(level), data.WeaponData.GetWeapon(level).NumberBullets);
             // Merging two items must pay: the merged item earns more than the two it replaces.
             Assert.True(Magnitude(item.ProfitPerSec, item.ProfitPerSecUnit) > 2 * Magnitude(below.ProfitPerSec, below.ProfitPerSecUnit), $"merge gain of level {level}");
             Assert.True(item.PricesCoefficient > 1 && item.PriceUpgradeCoefficient > 1 && item.ProfitPerUpgradeCoefficient > 1);
