@@ -1,5 +1,6 @@
 using Brassmoor.Engine;
 using Brassmoor.Game.Scenes.Board;
+using Brassmoor.Game.Scenes.Hud;
 
 namespace Brassmoor.Game.Scenes.Defence;
 
@@ -8,10 +9,13 @@ namespace Brassmoor.Game.Scenes.Defence;
 /// enemy path is laid along them, so the two cannot drift apart.
 /// </summary>
 /// <remarks>
-/// It comes in from past the left edge near the top, where the enemies enter at (-5, 14), swings
-/// right across the top, back left, and runs down to the stone wall that closes it just above the
-/// board. Only its last stretch is within reach (7 units) of the weapon row: about two seconds of
-/// walking past each gun, the time docs/balance.md sizes the damage for. The wall is the death line.
+/// It comes in from past the left edge near the top, below the heads-up display's top bar (the
+/// enemies enter at (-5, 14) under the bar and walk down onto it), swings right across the top, back
+/// left, and runs down to the stone wall that closes it just above the board. Only its last stretch is
+/// within reach (7 units) of the weapon row: about two seconds of walking past each gun, the time
+/// docs/balance.md sizes the damage for. The wall is the death line. The upper two bends are drawn
+/// here as they were first shaped and pressed down under the bar (<see cref="UnderTopBar"/>); the last
+/// stretch keeps its shape, so the time in reach of the guns is as it was.
 /// </remarks>
 public static class RoadLayout
 {
@@ -30,16 +34,41 @@ public static class RoadLayout
 
     public static float WallTop => WallBottom + WallHeight;
 
+    /// <summary>Room left between the road's edge and the top bar above it.</summary>
+    public const float BarClearance = 0.08f;
+
+    /// <summary>Below this height the road keeps its first shape: the stretch within the guns' reach.</summary>
+    public const float PressedFrom = 9.67f;
+
+    /// <summary>The road's centre line as first shaped, with its top at this height.</summary>
+    private const float ShapedTop = 13.85f;
+
+    /// <summary>The highest the road's centre line may run: half its width and a clearance below the top bar.</summary>
+    public static float HighestCentre => HudLayout.TopBarBottomWorld - Width * 0.5f - BarClearance;
+
     /// <summary>Where the road begins, past the left edge of the view.</summary>
-    public static readonly Vec2 Start = new(-6.08f, 13.85f);
+    public static readonly Vec2 Start = UnderTopBar(new Vec2(-6.08f, ShapedTop));
 
     /// <summary>The bends from <see cref="Start"/> to the wall, in order.</summary>
     public static readonly RoadBend[] Bends =
     [
-        new(new Vec2(-2.02f, 13.82f), new Vec2(3.04f, 13.68f), new Vec2(2.43f, 12.24f)),
-        new(new Vec2(1.82f, 10.88f), new Vec2(-2.63f, 11.18f), new Vec2(-2.43f, 9.67f)),
-        new(new Vec2(-2.23f, 8.15f), new Vec2(0.41f, 7.85f), new Vec2(0.2f, 5.95f)),
+        Bend(new Vec2(-2.02f, 13.82f), new Vec2(3.04f, 13.68f), new Vec2(2.43f, 12.24f)),
+        Bend(new Vec2(1.82f, 10.88f), new Vec2(-2.63f, 11.18f), new Vec2(-2.43f, PressedFrom)),
+        Bend(new Vec2(-2.23f, 8.15f), new Vec2(0.41f, 7.85f), new Vec2(0.2f, 5.95f)),
     ];
+
+    /// <summary>
+    /// A point of the road as first shaped, pressed down so the road's top runs under the top bar:
+    /// heights above <see cref="PressedFrom"/> are scaled towards it, lower ones are left alone.
+    /// </summary>
+    public static Vec2 UnderTopBar(Vec2 shaped)
+    {
+        if (shaped.y <= PressedFrom) return shaped;
+        float k = (HighestCentre - PressedFrom) / (ShapedTop - PressedFrom);
+        return new Vec2(shaped.x, PressedFrom + (shaped.y - PressedFrom) * MathF.Min(1f, k));
+    }
+
+    private static RoadBend Bend(Vec2 control1, Vec2 control2, Vec2 end) => new(UnderTopBar(control1), UnderTopBar(control2), UnderTopBar(end));
 
     /// <summary>The point at <paramref name="t"/> (0 to 1) along bend <paramref name="bend"/>.</summary>
     public static Vec2 PointAt(int bend, float t)

@@ -56,6 +56,10 @@ public static class HudLayout
         return new Vec2(px * Canvas.ReferenceWidth, py * Canvas.ReferenceHeight);
     }
 
+    /// <summary>The world height of the top bar's foot: the road keeps below it.</summary>
+    public static float TopBarBottomWorld =>
+        PlayfieldView.CameraPosition.y + PlayfieldView.OrthographicSize * (1f - 2f * TopBarHeight / Canvas.ReferenceHeight);
+
     /// <summary>The canvas line the board's frame begins at; nothing of the display reaches below it left of the board.</summary>
     public static float BoardTop => CanvasOf(new Vec3(0f, BoardLayout.Top, 0f)).y;
 }
