@@ -9,6 +9,7 @@ using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Services.Analytics;
 using Brassmoor.Game.Shell.Dialogs;
 using Brassmoor.Game.Shell.Effects;
+using Brassmoor.Game.Shell.Hud;
 using Brassmoor.Game.Shell.Language;
 using Brassmoor.Game.Shell.Sound;
 
@@ -187,7 +188,10 @@ public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
     /// <summary>How many doubled rewards were refused for want of a video.</summary>
     public int NoVideoRefusals { get; private set; }
 
-    /// <summary>Credits t times the level's reward at once, shows it, and closes.</summary>
+    /// <summary>
+    /// Credits t times the level's reward, which flies from the middle of the scene to the coin and
+    /// diamond counters (the flyers credit it in full at once, then show it arriving), shows it, and closes.
+    /// </summary>
     public void Grant(int t)
     {
         double coins = t * (double)RewardLevelUpProperty.coins_reward;
@@ -198,14 +202,24 @@ public sealed class LevelPlayerManager : Dialog<LevelPlayerManager>
             unit++;
         }
         int diamonds = t * RewardLevelUpProperty.diamond_reward;
-        Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, coins, unit);
-        PlayerData.SaveCoins();
-        PlayerData.Diamonds += diamonds;
-        PlayerData.SaveDiamonds();
-        var bus = ActionEventDispatcher.InstanceAwake();
-        bus?.PostEvent(ActionEnums.ActionID.RefreshUICoins, null);
-        bus?.PostEvent(ActionEnums.ActionID.RefreshUIDiamonds, null);
-        if (GameActionManager.Instance is { } fx && ApplicationManager.Instance is { } app)
+        var fx = GameActionManager.Instance;
+        var hud = UIGameManager.Instance;
+        if (fx != null && hud != null)
+        {
+            fx.InstanceFxDiamonds(SceneCentre(), hud.GetPositionHubDiamonds(), diamonds);
+            fx.InstanceFxCoins(SceneCentre(), hud.GetPositionHubCoins(), coins, unit);
+        }
+        else
+        {
+            Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, coins, unit);
+            PlayerData.SaveCoins();
+            PlayerData.Diamonds += diamonds;
+            PlayerData.SaveDiamonds();
+            var bus = ActionEventDispatcher.InstanceAwake();
+            bus?.PostEvent(ActionEnums.ActionID.RefreshUICoins, null);
+            bus?.PostEvent(ActionEnums.ActionID.RefreshUIDiamonds, null);
+        }
+        if (fx != null && ApplicationManager.Instance is { } app)
             fx.FxDisplayGold(SceneCentre(), "+" + app.AppendFromCashUnit(coins, unit));
         CloseDialog();
     }
