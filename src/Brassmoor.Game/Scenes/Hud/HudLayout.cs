@@ -46,7 +46,7 @@ public static class HudLayout
     public static readonly Vec2 Banners = new(Canvas.ReferenceWidth * 0.5f, Canvas.ReferenceHeight * 0.3f);
 
     /// <summary>How far below a menu button's centre its name plate sits.</summary>
-    public const float LabelDrop = 62f;
+    public const float LabelDrop = 66f;
 
     /// <summary>The canvas point over a world point, through the game camera's fixed view.</summary>
     public static Vec2 CanvasOf(Vec3 world)

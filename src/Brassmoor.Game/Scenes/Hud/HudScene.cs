@@ -25,7 +25,7 @@ public static class HudScene
     public const float LevelFontSize = 62f;
     public const float ExpFontSize = 24f;
     public const float WaveFontSize = 34f;
-    public const float MenuLabelFontSize = 26f;
+    public const float MenuLabelFontSize = 25f;
     public const float PriceFontSize = 36f;
 
     public const float CoinIconSide = 88f;
@@ -201,7 +201,9 @@ public static class HudScene
         button.OnClick += onClick;
         Picture(frame.Node, "Icon", icon, Vec2.Zero, Square(side * HudSprites.MenuIconSide / HudSprites.MenuButtonSide), centred: true);
         var plate = Picture(frame.Node, "Name", HudSprites.MenuLabelPlate, new Vec2(0f, LabelDrop), HudSprites.MenuLabelSize, centred: true);
-        var text = Label(plate.Node, "Text", Vec2.Zero, HudSprites.MenuLabelSize - new Vec2(14f, 8f), MenuLabelFontSize, Cream, TextAlign.Center, centred: true);
+        var text = Label(plate.Node, "Text", Vec2.Zero, HudSprites.MenuLabelSize - new Vec2(16f, 6f), MenuLabelFontSize, Cream, TextAlign.Center, centred: true);
+        // A long name (in Russian, say) takes two lines on the plate rather than shrinking out of sight.
+        text.Wrap = true;
         text.GameObject.AddComponent<LocalizedText>().Key = labelKey;
         return button;
     }

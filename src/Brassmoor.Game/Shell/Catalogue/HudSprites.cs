@@ -53,7 +53,7 @@ public static class HudSprites
     public static readonly Vec2 ExpFrameSize = new(176f, 40f);
     public static readonly Vec2 ExpFillSize = new(166f, 30f);
     public const float MenuButtonSide = 136f;
-    public static readonly Vec2 MenuLabelSize = new(160f, 44f);
+    public static readonly Vec2 MenuLabelSize = new(176f, 58f);
     public const float NoticeSide = 56f;
     public const float AuraSide = 210f;
     public static readonly Vec2 BuyButtonSize = new(196f, 250f);
