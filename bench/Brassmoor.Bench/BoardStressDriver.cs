@@ -2,6 +2,7 @@ using Brassmoor.Engine;
 using Brassmoor.Game.Board;
 using Brassmoor.Game.Data.Player;
 using Brassmoor.Game.Foundation.Currency;
+using Brassmoor.Game.Foundation.Managers;
 using Brassmoor.Game.Shell.Effects;
 using Brassmoor.Game.Shell.Hud;
 
@@ -11,7 +12,8 @@ namespace Brassmoor.Bench;
 /// Plays the board the way a busy player does, through the pointer: drags equal items onto each
 /// other, opens landed boxes, taps items (their pay flies to the coin counter), swaps items of
 /// different levels, and buys a car with the display's buy button whenever a cell is free, so the
-/// board stays full and earning; every few seconds a diamond payout flies to its counter too. Finds
+/// board stays full and earning; every few seconds a diamond payout flies to its counter too, and a
+/// level-up dialog is closed with the back key, its reward flying to the counters. Finds
 /// its targets without allocating, so what the run measures is the game's own cost.
 /// </summary>
 public sealed class BoardStressDriver
@@ -55,6 +57,14 @@ public sealed class BoardStressDriver
         var board = GameManager.Instance;
         if (board == null || !board.IsBuilt) return;
         if (++_frames % DiamondInterval == 0 && PayDiamonds()) return;
+        if (ApplicationManager._IDialog != null && _step >= _steps.Count)
+        {
+            // A level reached opens its reward dialog; the player takes the reward with the back key.
+            _host.Back();
+            LastAction = StressAction.CloseDialog;
+            _rest = GestureInterval;
+            return;
+        }
 
         if (_step < _steps.Count)
         {

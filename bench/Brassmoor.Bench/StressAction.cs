@@ -15,4 +15,7 @@ public enum StressAction
 
     /// <summary>Diamonds paid out, flying to their counter.</summary>
     DiamondPayout,
+
+    /// <summary>The open dialog (a level-up's) closed with the back key.</summary>
+    CloseDialog,
 }

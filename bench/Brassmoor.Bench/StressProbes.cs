@@ -31,6 +31,7 @@ public static class StressProbes
             PlayerData.SaveCoins();
         });
         Report(output, "idle payout credit and text", () => board.FxDisplayEarnCoin(1.5, 0, at));
+        Report(output, "idle payout text alone", () => board.FxDisplayEarnCoin(0, 0, at));
         var fx = GameActionManager.Instance;
         if (fx != null)
         {

@@ -67,6 +67,7 @@ public sealed class StressStats
         StressAction.Swap => "swap drag",
         StressAction.BuyFromHud => "buy button tap",
         StressAction.DiamondPayout => "diamond payout",
+        StressAction.CloseDialog => "dialog closed",
         _ => action.ToString(),
     };
 

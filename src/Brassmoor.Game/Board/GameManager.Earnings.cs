@@ -11,6 +11,9 @@ namespace Brassmoor.Game.Board;
 // Crediting what the board earns, with the rising amount where it was earned.
 public sealed partial class GameManager
 {
+    // Every payout's amount is written here and copied by its rising text, so a payout makes no string.
+    private readonly StringFast _EarnText = new(32);
+
     /// <summary>
     /// Adds the amount to the coins at once, shows it rising at the position and saves the coins
     /// (the throttled save), so a crash does not lose the payouts since the last purchase.
@@ -18,7 +21,8 @@ public sealed partial class GameManager
     public void FxDisplayEarnCoin(double profit_earn, int profit_unit_earn, Vec3 position)
     {
         var app = ApplicationManager.Instance;
-        if (app != null) FxDisplayGold(position, app.AppendFromUnit(profit_earn, profit_unit_earn));
+        if (app != null)
+            PooledEffects.ShowText(PoolEnums.PoolId.FxRaiseGold, position, app.AppendUnitTo(_EarnText.Clear(), profit_earn, profit_unit_earn).AsSpan());
         CreditCoins(profit_earn, profit_unit_earn);
     }
 

@@ -180,7 +180,7 @@ public sealed class EarningTests : BoardTest
         Host.StepSeconds(0.5f + data.PerCircleTime + 0.1f);
 
         string amount = ApplicationManager.Instance!.AppendFromUnit(data.ProfitPerSec * data.PerCircleTime, data.ProfitPerSecUnit);
-        Assert.Contains(Host.LastDrawList.World.ToArray(), c => c.Text == "+" + amount);
+        Assert.Contains(Host.LastDrawList.World.ToArray(), c => c.TextSpan.ToString() == "+" + amount);
     }
 
     [Fact]

@@ -36,6 +36,10 @@ public sealed class FXCoin : Component
     private Colour _CoinTint = Colour.White;
     private float _Age;
 
+    // The amount with its sign, made here so a payout's text costs no string.
+    private char[] _Shown = new char[24];
+    private int _ShownLength;
+
     protected override void Awake()
     {
         _TextCoins ??= GetComponent<TextRenderer>();
@@ -55,13 +59,16 @@ public sealed class FXCoin : Component
 
     /// <summary>Shows <paramref name="value"/> at <paramref name="position"/> and starts the rise. An amount
     /// without a sign is a gain and shows with its "+".</summary>
-    public void Enable(Vec3 position, string value)
+    public void Enable(Vec3 position, string value) => Enable(position, value.AsSpan());
+
+    /// <summary>As <see cref="Enable(Vec3, string)"/>, from characters: the text is copied, so the caller's buffer may be reused at once.</summary>
+    public void Enable(Vec3 position, ReadOnlySpan<char> value)
     {
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         _OnRiseEnd ??= ReturnToPool;
         if (_TextCoins != null)
         {
-            _TextCoins.Content = Signed(value);
+            _TextCoins.SetContent(Signed(value));
             _TextCoins.Colour = _Colour;
             Layout(_TextCoins);
         }
@@ -74,15 +81,22 @@ public sealed class FXCoin : Component
         Tweens.Move(Node, new Vec3(position.x, position.y + RiseHeight, position.z), RiseSeconds).OnComplete(_OnRiseEnd);
     }
 
-    private static string Signed(string value) =>
-        value.Length == 0 || value[0] is '+' or '-' ? value : "+" + value;
+    private ReadOnlySpan<char> Signed(ReadOnlySpan<char> value)
+    {
+        bool sign = value.Length > 0 && value[0] is not ('+' or '-');
+        _ShownLength = value.Length + (sign ? 1 : 0);
+        if (_Shown.Length < _ShownLength) _Shown = new char[_ShownLength * 2];
+        if (sign) _Shown[0] = '+';
+        value.CopyTo(_Shown.AsSpan(sign ? 1 : 0));
+        return _Shown.AsSpan(0, _ShownLength);
+    }
 
     /// <summary>Puts the coin and the amount side by side, the pair centred on this copy's position. Only
     /// an amount on a node of its own, written from its left edge, is moved.</summary>
     private void Layout(TextRenderer text)
     {
         if (text.Node == Node || text.Align != Engine.Rendering.TextAlign.Left) return;
-        float textWidth = text.Content.Length * text.FontSize * GlyphWidth;
+        float textWidth = _ShownLength * text.FontSize * GlyphWidth;
         float coinWidth = _CoinIcon?.Size.x ?? 0f;
         float gap = _CoinIcon != null ? CoinGap : 0f;
         float left = -(coinWidth + gap + textWidth) * 0.5f;

@@ -29,7 +29,10 @@ public static class PooledEffects
     }
 
     /// <summary>Shows an already formatted amount rising from the position.</summary>
-    public static void ShowText(PoolEnums.PoolId poolId, Vec3 position, string value)
+    public static void ShowText(PoolEnums.PoolId poolId, Vec3 position, string value) => ShowText(poolId, position, value.AsSpan());
+
+    /// <summary>As <see cref="ShowText(PoolEnums.PoolId, Vec3, string)"/>, from characters the copy takes at once.</summary>
+    public static void ShowText(PoolEnums.PoolId poolId, Vec3 position, ReadOnlySpan<char> value)
     {
         var node = PoolExtension.GetPool(poolId, true);
         if (node == null) return;

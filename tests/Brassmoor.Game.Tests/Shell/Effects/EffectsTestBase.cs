@@ -28,7 +28,7 @@ public abstract class EffectsTestBase : GameTest
     {
         var found = new List<DrawCommand>();
         foreach (var command in Host.LastDrawList.World)
-            if (command.Kind == DrawKind.Text && command.Text == text) found.Add(command);
+            if (command.Kind == DrawKind.Text && command.TextSpan.ToString() == text) found.Add(command);
         return found;
     }
 

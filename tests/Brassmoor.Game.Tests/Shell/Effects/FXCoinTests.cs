@@ -68,7 +68,7 @@ public sealed class FXCoinTests : EffectsTestBase
         int amount = -1, lastCoin = -1, coins = 0;
         for (int i = 0; i < world.Length; i++)
         {
-            if (world[i].Kind == DrawKind.Text && world[i].Text == "+7") amount = i;
+            if (world[i].Kind == DrawKind.Text && world[i].TextSpan.ToString() == "+7") amount = i;
             if (world[i].Kind == DrawKind.Sprite && world[i].SpriteKey == SpriteKeys.Coin)
             {
                 lastCoin = i;
