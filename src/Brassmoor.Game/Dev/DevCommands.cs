@@ -12,7 +12,7 @@ using Brassmoor.Game.Shell.Language;
 namespace Brassmoor.Game.Dev;
 
 /// <summary>
-/// Shortcuts for trying the board before the HUD, the shop and the tutorial exist. Each does nothing
+/// Shortcuts for trying the board without waiting for gift boxes or coins. Each does nothing
 /// (and says so in the log) when the board is not in the running scene, so a key pressed on the
 /// loading screen cannot touch a half-built game.
 /// </summary>
