@@ -40,17 +40,10 @@ public static class DefenceStressRun
     /// <summary>Where the targets stand: in reach of the two upper rows, far enough that a bullet flies a while.</summary>
     public const float TargetHeight = 8.9f;
 
-    private const int BootFrameLimit = 1200;
 
     public static int Run(string[] args)
     {
-        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DefaultFrames;
-        int warmUp = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : DefaultWarmUpFrames;
-        if (frames <= 0 || warmUp < 0)
-        {
-            Console.Error.WriteLine("stress-defence [frames > 0] [warm-up frames >= 0]");
-            return 2;
-        }
+        if (!HeadlessRunSetup.TryReadFrames(args, "stress-defence", DefaultFrames, DefaultWarmUpFrames, out int frames, out int warmUp)) return 2;
 
         Log.ToConsole = false;
         var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
@@ -64,10 +57,10 @@ public static class DefenceStressRun
         GameBoot.Start();
         EngineLoop.DrawEnabled = false;
 
-        var board = Boot(host);
+        var board = HeadlessRunSetup.BootBoard(host);
         if (board == null || EnemyManager.Instance is not { } enemies || BulletsManager.Instance is not { } bullets)
         {
-            Console.Error.WriteLine("The game scene did not come up within " + BootFrameLimit + " frames.");
+            Console.Error.WriteLine("The game scene did not come up within " + HeadlessRunSetup.BootFrameLimit + " frames.");
             return 1;
         }
         // The wave manager stays out of it: the same ten targets all run long.
@@ -103,18 +96,6 @@ public static class DefenceStressRun
         return 0;
     }
 
-    private static GameManager? Boot(HeadlessHost host)
-    {
-        for (int i = 0; i < BootFrameLimit; i++)
-        {
-            host.Step();
-            var board = GameManager.Instance;
-            var loading = LoadingManager.Instance;
-            bool loaded = loading == null || loading._CanvasGroup == null || !loading._CanvasGroup.GameObject.ActiveSelf;
-            if (board != null && board.IsBuilt && loaded) return board;
-        }
-        return null;
-    }
 
     private static int FillBoard(GameManager board, HeadlessHost host)
     {

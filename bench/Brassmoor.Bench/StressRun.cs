@@ -25,18 +25,11 @@ public static class StressRun
     /// <summary>Highest level the board is first filled with, so merges have room to climb.</summary>
     public const int FillMaxLevel = 6;
 
-    private const int BootFrameLimit = 1200;
     private const int QuietFrames = 600;
 
     public static int Run(string[] args)
     {
-        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DefaultFrames;
-        int warmUp = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : DefaultWarmUpFrames;
-        if (frames <= 0 || warmUp < 0)
-        {
-            Console.Error.WriteLine("stress [frames > 0] [warm-up frames >= 0]");
-            return 2;
-        }
+        if (!HeadlessRunSetup.TryReadFrames(args, "stress", DefaultFrames, DefaultWarmUpFrames, out int frames, out int warmUp)) return 2;
 
         Log.ToConsole = false;
         var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
@@ -45,10 +38,10 @@ public static class StressRun
         GameBoot.Register();
         GameBoot.Start();
 
-        var board = Boot(host);
+        var board = HeadlessRunSetup.BootBoard(host);
         if (board == null)
         {
-            Console.Error.WriteLine("The board did not come up within " + BootFrameLimit + " frames.");
+            Console.Error.WriteLine("The board did not come up within " + HeadlessRunSetup.BootFrameLimit + " frames.");
             return 1;
         }
         int filled = Fill(board);
@@ -117,15 +110,6 @@ public static class StressRun
         return n;
     }
 
-    private static GameManager? Boot(HeadlessHost host)
-    {
-        for (int i = 0; i < BootFrameLimit; i++)
-        {
-            host.Step();
-            if (GameBoot.IsBoardPlayable) return GameManager.Instance;
-        }
-        return null;
-    }
 
     /// <summary>Puts an item of a random low level on every free cell.</summary>
     private static int Fill(GameManager board)
