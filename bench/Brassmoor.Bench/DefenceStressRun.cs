@@ -45,17 +45,7 @@ public static class DefenceStressRun
     {
         if (!HeadlessRunSetup.TryReadFrames(args, "stress-defence", DefaultFrames, DefaultWarmUpFrames, out int frames, out int warmUp)) return 2;
 
-        Log.ToConsole = false;
-        var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
-        var store = new MemoryKeyValueStore();
-        store.SetInt(string.Format(CultureInfo.InvariantCulture, PlayerData.KeyTutorialId, 1), 1);
-        store.SetInt(PlayerData.KeyLevelRound, LevelRound);
-        store.SetInt(PlayerData.KeyHighLevelRound, LevelRound);
-        Prefs.Store = store;
-        GameRandom.Seed(Seed);
-        GameBoot.Register();
-        GameBoot.Start();
-        EngineLoop.DrawEnabled = false;
+        var host = HeadlessRunSetup.Start(HeadlessRunSetup.DefenceSave(LevelRound), Seed, draw: false);
 
         var board = HeadlessRunSetup.BootBoard(host);
         if (board == null || EnemyManager.Instance is not { } enemies || BulletsManager.Instance is not { } bullets)

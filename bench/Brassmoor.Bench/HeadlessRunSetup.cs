@@ -1,7 +1,10 @@
 using System.Globalization;
 using Brassmoor.Engine;
+using Brassmoor.Engine.Storage;
 using Brassmoor.Game;
 using Brassmoor.Game.Board;
+using Brassmoor.Game.Data.Player;
+using Brassmoor.Engine.Logging;
 
 namespace Brassmoor.Bench;
 
@@ -18,6 +21,32 @@ public static class HeadlessRunSetup
         if (frames > 0 && warmUp >= 0) return true;
         Console.Error.WriteLine($"{command} [frames > 0] [warm-up frames >= 0]");
         return false;
+    }
+
+    /// <summary>
+    /// The real game on a headless host with its clock at a fixed start, on the given save, seeded:
+    /// the scenes are registered and the first is loaded, ready to be stepped.
+    /// </summary>
+    public static HeadlessHost Start(MemoryKeyValueStore save, int seed, bool draw = true)
+    {
+        Log.ToConsole = false;
+        var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
+        Prefs.Store = save;
+        GameRandom.Seed(seed);
+        EngineLoop.DrawEnabled = draw;
+        GameBoot.Register();
+        GameBoot.Start();
+        return host;
+    }
+
+    /// <summary>A save whose first lesson is done, so the defence runs, at the given level round.</summary>
+    public static MemoryKeyValueStore DefenceSave(int levelRound)
+    {
+        var save = new MemoryKeyValueStore();
+        save.SetInt(string.Format(CultureInfo.InvariantCulture, PlayerData.KeyTutorialId, 1), 1);
+        save.SetInt(PlayerData.KeyLevelRound, levelRound);
+        save.SetInt(PlayerData.KeyHighLevelRound, levelRound);
+        return save;
     }
 
     /// <summary>Steps until the board takes the pointer (built, no loading screen over it); null if it never does.</summary>

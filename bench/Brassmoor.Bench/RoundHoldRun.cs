@@ -41,19 +41,11 @@ public static class RoundHoldRun
 
     private static (int Best, int End) Play(int level, int minutes)
     {
-        var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
-        var store = new MemoryKeyValueStore();
-        store.SetInt(string.Format(CultureInfo.InvariantCulture, PlayerData.KeyTutorialId, 1), 1);
         // Three quarters of the way to the round the model names, so the stretch of play is spent near the gate.
-        store.SetInt(PlayerData.KeyLevelRound, Math.Max(1, StartShare * level));
-        store.SetInt(PlayerData.KeyHighLevelRound, Math.Max(1, StartShare * level));
-        for (int x = 0; x < 4; x++) store.SetInt(string.Format(CultureInfo.InvariantCulture, PlayerData.KeyItemStatic, x, 0), level);
-        Prefs.Store = store;
-        GameRandom.Seed(Seed + level);
-        EngineLoop.DrawEnabled = false;
-        GameBoot.Register();
-        GameBoot.Start();
-        for (int i = 0; i < 1200 && !(GameManager.Instance is { IsBuilt: true } && LoadingManager.Instance?._CanvasGroup?.GameObject.ActiveSelf != true); i++) host.Step();
+        var save = HeadlessRunSetup.DefenceSave(Math.Max(1, StartShare * level));
+        for (int x = 0; x < 4; x++) save.SetInt(string.Format(CultureInfo.InvariantCulture, PlayerData.KeyItemStatic, x, 0), level);
+        var host = HeadlessRunSetup.Start(save, Seed + level, draw: false);
+        HeadlessRunSetup.BootBoard(host);
         host.Step(minutes * 3600);
         var result = (PlayerData.HighLevelRound, PlayerData.LevelRound);
         Prefs.Store = null;

@@ -31,12 +31,7 @@ public static class StressRun
     {
         if (!HeadlessRunSetup.TryReadFrames(args, "stress", DefaultFrames, DefaultWarmUpFrames, out int frames, out int warmUp)) return 2;
 
-        Log.ToConsole = false;
-        var host = new HeadlessHost(new DateTimeOffset(2025, 1, 1, 12, 0, 0, TimeSpan.Zero));
-        Prefs.Store = new MemoryKeyValueStore();
-        GameRandom.Seed(Seed);
-        GameBoot.Register();
-        GameBoot.Start();
+        var host = HeadlessRunSetup.Start(new MemoryKeyValueStore(), Seed);
 
         var board = HeadlessRunSetup.BootBoard(host);
         if (board == null)
